@@ -1,0 +1,15 @@
+namespace Zelvanto.Platform.Screens;
+
+/// <summary>A component that fills the canvas. Its <see cref="ScreenAttribute"/> gives the name it is loaded by.</summary>
+public class Screen : Component
+{
+    public const double CanvasWidth = 1080;
+    public const double CanvasHeight = 1920;
+
+    public Screen()
+    {
+        // Takes the focus when it is loaded, so that Tab starts from its first control.
+        Focusable = true;
+        IsTabStop = false;
+    }
+}

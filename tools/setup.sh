@@ -1,0 +1,47 @@
+# shellcheck shell=bash
+# What ./run and ./test share. Sourced from the repository's root.
+
+export AVALONIA_TELEMETRY_OPTOUT=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+
+app_packages=(
+  libx11-6 libice6 libsm6 libfontconfig1 fonts-mplus  # window and text
+  libwebkit2gtk-4.1-0 xdg-utils                       # browser view and opener
+  libegl1 libgl1 libgl1-mesa-dri                      # avatar
+  espeak-ng mecab mecab-ipadic-utf8                   # speech
+)
+test_packages=(xvfb xauth xdotool)
+
+say() { printf '%s\n' "$*" >&2; }
+
+require_dotnet() {
+  command -v dotnet >/dev/null && return
+  say "The .NET 10 SDK is needed: https://dotnet.microsoft.com/download"
+  exit 1
+}
+
+# Installs those of the given Debian packages that are missing. On another system it names them and goes on.
+install_packages() {
+  if ! command -v apt-get >/dev/null; then
+    say "Not a Debian or Ubuntu system. Make sure that it has the equivalents of: $*"
+    return
+  fi
+
+  local package missing=() as_root=()
+  for package; do
+    [[ $(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null) == installed ]] || missing+=("$package")
+  done
+  ((${#missing[@]})) || return 0
+
+  say "Installing system packages: ${missing[*]}"
+  ((EUID == 0)) || as_root=(sudo)
+  "${as_root[@]}" apt-get update -qq >&2 || say "The package lists could not all be refreshed; trying those at hand."
+  "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+}
+
+# Builds in Release, and shows the output only when it fails.
+build() {
+  local output
+  output=$(dotnet build "$1" -c Release -v quiet -tl:off 2>&1) && return
+  say "$output"
+  return 1
+}
