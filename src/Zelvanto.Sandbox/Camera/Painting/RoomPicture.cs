@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Zelvanto.Sandbox;
+
+/// <summary>A bright, plain room, and the person in it if there is one.</summary>
+internal sealed record RoomPicture(Figure? Figure) : Picture
+{
+    // The views are drawn with the crown at 0 and the soles at this height.
+    private const float BodyUnits = 1000;
+
+    // High enough for the smallest figure to stand on the floor.
+    private const float FloorLine = 1260;
+
+    public override void PaintBackdrop(SKCanvas canvas)
+    {
+        canvas.Band(new(0xFFF3F0EA), new(0xFFE4DFD5), 0, FloorLine);
+        canvas.Band(new(0xFFD3BC9C), new(0xFFE2CDAF), FloorLine, Height);
+        for (var board = -5; board <= 5; board++)
+            canvas.Line(new(0x14503214), 3, $"M{540 + (board * 110) + 55},{FloorLine} L{540 + (board * 250) + 125},{Height}");
+        canvas.Box(new(0xFFFAF8F4), 0, FloorLine - 30, Width, 30);
+        canvas.Box(new(0x18000000), 0, FloorLine, Width, 5);
+
+        // A window.
+        canvas.Box(new(0xFFFDFCFA), -20, 330, 200, 520, 6);
+        canvas.Box(new(0xFFD6E9F0), -20, 348, 182, 234);
+        canvas.Box(new(0xFFE0EFF2), -20, 596, 182, 236);
+        canvas.Box(new(0xFFD9D3C8), -20, 850, 214, 12, 4);
+
+        // A plant.
+        canvas.Oval(new(0x1A000000), 985, 1306, 66, 11);
+        canvas.Fill(new(0xFF8FB396), "M985,1215 C925,1170 900,1100 908,1040 C965,1075 990,1140 985,1215Z");
+        canvas.Fill(new(0xFF8FB396), "M985,1215 C985,1140 1015,1090 1066,1062 C1068,1125 1040,1180 985,1215Z");
+        canvas.Fill(new(0xFF76A081), "M985,1215 C950,1130 958,1040 994,975 C1026,1050 1020,1135 985,1215Z");
+        canvas.Fill(new(0xFFF7F4EE), "M937,1205 H1033 L1022,1298 Q985,1314 948,1298Z");
+    }
+
+    public override void PaintSubject(SKCanvas canvas)
+    {
+        if (Figure is not { } figure)
+            return;
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(Width * (0.5f + figure.Offset), Height * (1 + figure.Size) / 2);
+        canvas.Scale(Height * figure.Size / BodyUnits);
+        canvas.Oval(new(0x22301C08), 20 * figure.Turn, -4, 95 + (figure.FeetApart * BodyUnits / 3), 17);
+        canvas.Skew(-float.DegreesToRadians(figure.Lean), 0);
+        canvas.Translate(0, -BodyUnits);
+
+        // In a turn the front view narrows until the side view, widened to match, takes over.
+        if (figure.Turn < 0.5f)
+        {
+            canvas.Scale(1 - (figure.Turn * 0.5f), 1);
+            FrontView.Paint(canvas, figure);
+        }
+        else
+        {
+            canvas.Scale(1 + ((1 - figure.Turn) * 0.3f), 1);
+            SideView.Paint(canvas, figure);
+        }
+    }
+
+    public override Picture ComingFrom(Picture origin, float share) =>
+        origin is RoomPicture { Figure: { } from } && Figure is not null ? new RoomPicture(from.Towards(Figure, share)) : this;
+
+    public override Picture Swayed(double seconds) => Figure is null
+        ? this
+        : new RoomPicture(Figure with { Lean = 0.3f * Wave(seconds, 5), ArmAngle = Figure.ArmAngle + (0.7f * Wave(seconds, 3.5)) });
+}
