@@ -1,0 +1,83 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Zelvanto.Sandbox;
+
+/// <summary>The barest Kestrel, started in the background on ports that are already bound.</summary>
+internal sealed class LoopbackHost : IAsyncDisposable
+{
+    private readonly IReadOnlyList<LoopbackPort> ports;
+    private readonly Task<WebApplication> running;
+    private int isDisposed;
+
+    public LoopbackHost(IReadOnlyList<LoopbackPort> ports, Action<WebApplication> compose, Action<Exception> report)
+    {
+        this.ports = ports;
+        running = Task.Run(() => Run(compose, report));
+    }
+
+    public Task Ready => running;
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref isDisposed, 1) == 1)
+            return;
+        try
+        {
+            var app = await running.ConfigureAwait(false);
+
+            // No period of grace, because a request that is being held would never end.
+            await app.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
+            await app.DisposeAsync().ConfigureAwait(false);
+        }
+        finally
+        {
+            foreach (var port in ports)
+                port.Socket.Dispose();
+        }
+    }
+
+    private async Task<WebApplication> Run(Action<WebApplication> compose, Action<Exception> report)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, NoLifetime>();
+        builder.WebHost
+            .UseKestrelCore()
+            .UseSockets(sockets => sockets.CreateBoundListenSocket = at => ports.Single(port => port.EndPoint.Equals(at)).Socket)
+            .ConfigureKestrel(kestrel =>
+            {
+                foreach (var port in ports)
+                    kestrel.Listen(port.EndPoint);
+            });
+
+        var app = builder.Build();
+        app.Use((context, next) => Reporting(context, next, report));
+        compose(app);
+        await app.StartAsync();
+        return app;
+    }
+
+    private static async Task Reporting(HttpContext context, RequestDelegate next, Action<Exception> report)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Exception failure) when (failure is not (OperationCanceledException or IOException))
+        {
+            report(failure);
+            throw;
+        }
+    }
+
+    /// <summary>Leaves signals to the program that we run in; the default lifetime would swallow them.</summary>
+    private sealed class NoLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}
