@@ -1,4 +1,5 @@
 using Zelvanto.Platform.Devices;
+using Zelvanto.Platform.Graphics;
 using Zelvanto.Platform.Screens;
 using Zelvanto.Platform.Storage;
 using Zelvanto.Platform.Web;
@@ -20,6 +21,7 @@ public sealed class AppHost : IDisposable
         Frames = new FrameLoop(clock, log);
         Screens = new ScreenLoader(Frames);
         Routines = new Routines(Frames);
+        Graphics = new GraphicsDevice(log);
     }
 
     public static AppHost Current
@@ -38,6 +40,8 @@ public sealed class AppHost : IDisposable
 
     /// <summary>Owns the routines that outlive a screen.</summary>
     public Routines Routines { get; }
+
+    public GraphicsDevice Graphics { get; }
 
     public AppLifecycle Lifecycle { get; } = new();
 
@@ -93,7 +97,7 @@ public sealed class AppHost : IDisposable
         Routines.End();
         Store.Flush();
 
-        object[] owned = [.. runState.Values, Web, Cameras, Motion, Speech, Sound];
+        object[] owned = [.. runState.Values, Graphics, Web, Cameras, Motion, Speech, Sound];
         foreach (var part in owned.OfType<IDisposable>())
             part.Dispose();
     }
