@@ -45,3 +45,23 @@ build() {
   say "$output"
   return 1
 }
+
+# Makes the pose model from the publisher's landmark model, unless it is newer than its tool. The tool checks the download's hash.
+make_pose_model() {
+  local tool=tools/Zelvanto.PoseModel model=src/Zelvanto/Assets/Streaming/model-mobilenet_v1_075.bytes
+  local version=0.5.1675469404 downloads=artifacts/downloads
+  local package=$downloads/mediapipe-pose-$version.tgz
+  [[ -f $model && -z $(find "$tool" -type f -newer "$model") ]] && return 0
+
+  say "Making the pose model."
+  if [[ ! -f $package ]]; then
+    command -v npm >/dev/null || install_packages npm || return
+    mkdir -p "$downloads"
+    (cd "$downloads" && npm pack "@mediapipe/pose@$version" --ignore-scripts --loglevel=error >/dev/null) || return
+  fi
+
+  build "$tool" || return
+  dotnet artifacts/bin/Zelvanto.PoseModel/release/Zelvanto.PoseModel.dll "$package" "$model" && return 0
+  rm -f "$package" # A damaged download must not be kept.
+  return 1
+}
