@@ -1,5 +1,6 @@
 using Zelvanto.Platform.Devices;
 using Zelvanto.Platform.Graphics;
+using Zelvanto.Platform.Inference;
 using Zelvanto.Platform.Screens;
 using Zelvanto.Platform.Storage;
 using Zelvanto.Platform.Web;
@@ -22,6 +23,7 @@ public sealed class AppHost : IDisposable
         Screens = new ScreenLoader(Frames);
         Routines = new Routines(Frames);
         Graphics = new GraphicsDevice(log);
+        Screens.Unloaded += _ => Inference.Release();
     }
 
     public static AppHost Current
@@ -44,6 +46,12 @@ public sealed class AppHost : IDisposable
     public GraphicsDevice Graphics { get; }
 
     public AppLifecycle Lifecycle { get; } = new();
+
+    /// <summary>Keeps the models that a screen runs prepared for as long as the screen lives.</summary>
+    public InferenceRuntime Inference { get; } = new();
+
+    /// <summary>Whether camera frames can be read back while the preview goes on.</summary>
+    public bool SupportsAsyncReadback { get; init; } = true;
 
     public DeepLinks DeepLinks { get; init; } = new(launchAddress: "");
 
@@ -97,7 +105,7 @@ public sealed class AppHost : IDisposable
         Routines.End();
         Store.Flush();
 
-        object[] owned = [.. runState.Values, Graphics, Web, Cameras, Motion, Speech, Sound];
+        object[] owned = [.. runState.Values, Inference, Graphics, Web, Cameras, Motion, Speech, Sound];
         foreach (var part in owned.OfType<IDisposable>())
             part.Dispose();
     }

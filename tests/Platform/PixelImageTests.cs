@@ -21,6 +21,16 @@ public class PixelImageTests
     }
 
     [Fact]
+    public void Shrinking_a_lot_averages_every_pixel_in_its_place()
+    {
+        var image = new PixelImage(15, 8) { [14, 7] = new Color32(200, 100, 20, 240) };
+
+        var shrunk = image.Resize(3, 2);
+
+        Assert.Equal([.. new Color32[5], new Color32(10, 5, 1, 12)], shrunk.Pixels);
+    }
+
+    [Fact]
     public void A_file_holds_the_bottom_row_last()
     {
         var png = new PixelImage(2, 2) { [0, 0] = Red }.EncodePng();

@@ -81,6 +81,9 @@ public sealed class PixelImage
     /// <summary>A new image, filtered so that shrinking does not alias.</summary>
     public unsafe PixelImage Resize(int width, int height)
     {
+        if (AreaAverage.Suits(this, width, height))
+            return AreaAverage.Shrink(this, width, height);
+
         var resized = new PixelImage(width, height);
         fixed (Color32* source = Pixels, target = resized.Pixels)
         {

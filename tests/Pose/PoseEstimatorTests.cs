@@ -1,0 +1,79 @@
+using System.Numerics;
+using Zelvanto.Platform.Graphics;
+using Zelvanto.Platform.Inference;
+using Zelvanto.Pose;
+using Zelvanto.Sandbox;
+
+namespace Zelvanto.Tests.Pose;
+
+/// <summary>On the model that set-up makes.</summary>
+public sealed class PoseEstimatorTests : IDisposable
+{
+    private static readonly PixelImage Photo = DemoPhoto.Still(Figure.Front(170) with { Offset = 0.1f });
+
+    private readonly InferenceRuntime runtime = new();
+    private readonly PoseEstimator estimator;
+
+    public PoseEstimatorTests() => estimator = new PoseEstimator(runtime, Path.Combine(AppContext.BaseDirectory, "Streaming"));
+
+    public void Dispose() => runtime.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sideways_frame_yields_an_upright_person_in_pixels_of_the_input(bool turnClockwise)
+    {
+        var pose = Assert.Single(estimator.Estimate(Photo.Rotate(!turnClockwise), turnClockwise));
+
+        Assert.Equal(PoseNet.PartNames, pose.Keypoints.Select(keypoint => keypoint.Part));
+        Assert.InRange(At(pose, "nose").X / 145, 0.58, 0.62);
+        string[] downwards = ["leftEye", "nose", "leftShoulder", "leftElbow", "leftHip", "leftKnee", "leftAnkle"];
+        Assert.Equal(downwards, downwards.OrderBy(name => At(pose, name).Y));
+        Assert.True(At(pose, "leftWrist").X > At(pose, "leftHip").X && At(pose, "leftHip").X > At(pose, "rightHip").X);
+    }
+
+    [Theory]
+    [InlineData(144, 256)]
+    [InlineData(192, 256)]
+    [InlineData(256, 216)]
+    public void The_letterbox_of_any_shape_is_undone_exactly(int width, int height)
+    {
+        var person = CentredOnBlack(Photo.Resize(144, 256), 144, 216);
+        var margins = new Vector2(256 - width, 256 - height) / 2;
+
+        var onSquare = Assert.Single(estimator.Infer(CentredOnBlack(person, 256, 256)));
+        var onShape = Assert.Single(estimator.Infer(CentredOnBlack(person, width, height)));
+
+        Assert.All(PoseNet.PartNames, name => Assert.InRange(Vector2.Distance(At(onSquare, name), At(onShape, name) + margins), 0, 0.01));
+    }
+
+    [Fact]
+    public void A_blank_image_shows_nobody() => Assert.Empty(estimator.Estimate(new PixelImage(1080, 1920)));
+
+    [Fact]
+    public void A_worker_outlives_the_release_of_its_model()
+    {
+        using var worker = runtime.CreateWorker(estimator.ModelPath);
+        worker.Execute("image", new Tensor(257, 145, 3));
+
+        runtime.Release();
+        worker.Execute("image", new Tensor(257, 145, 3));
+
+        var heatmap = worker.CopyOutput("heatmap");
+        Assert.Equal((17, 10, 17), (heatmap.Height, heatmap.Width, heatmap.Channels));
+    }
+
+    private static PixelImage CentredOnBlack(PixelImage image, int width, int height)
+    {
+        var result = new PixelImage(width, height);
+        var (left, bottom) = ((width - image.Width) / 2, (height - image.Height) / 2);
+        for (var y = Math.Max(0, bottom); y < Math.Min(height, bottom + image.Height); y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+                result[left + x, y] = image[x, y - bottom];
+        }
+        return result;
+    }
+
+    private static Vector2 At(PoseNet.Pose pose, string name) => pose.Keypoints[PoseNet.PartIds[name]].Position;
+}
