@@ -16,6 +16,8 @@ public sealed class SandboxServer : IAsyncDisposable
     private readonly StateStore store;
     private readonly Accounts accounts;
     private readonly Grants grants;
+    private readonly Estimations estimations;
+    private readonly EstimationUploads uploads;
     private readonly LoopbackHost host;
 
     private SandboxServer(string stateFolder, TimeProvider clock)
@@ -23,6 +25,8 @@ public sealed class SandboxServer : IAsyncDisposable
         store = new StateStore(Path.Combine(stateFolder, "sandbox.json"));
         accounts = new Accounts(store);
         grants = new Grants(store, accounts, clock);
+        estimations = new Estimations(store, clock);
+        uploads = new EstimationUploads(grants, estimations);
         Faults = new Faults(clock);
         host = new LoopbackHost([oauth, api, login, dashboard], Compose, failure => Failed?.Invoke(failure));
     }
@@ -46,6 +50,9 @@ public sealed class SandboxServer : IAsyncDisposable
     /// <summary>The latest requests to all four servers, oldest first, those that met a fault included.</summary>
     public IReadOnlyList<JournalEntry> Requests => journal.Entries;
 
+    /// <summary>Of the estimation that was posted last in this run; null when there is none.</summary>
+    public UploadedPhotos? LastPhotos => store.Transact(() => uploads.LastPhotos);
+
     /// <summary>Returns at once, with the addresses known.</summary>
     public static SandboxServer Start(string stateFolder, TimeProvider clock) => new(stateFolder, clock);
 
@@ -58,7 +65,7 @@ public sealed class SandboxServer : IAsyncDisposable
     public void RevokeTokens() => store.Transact(() => grants.Revoke(_ => true));
 
     /// <summary>The account as the servers hold it, for a test to look at and arrange.</summary>
-    public AccountView Account(SandboxAccount account) => new(store, accounts, account);
+    public AccountView Account(SandboxAccount account) => new(store, accounts, estimations, account);
 
     public ValueTask DisposeAsync() => host.DisposeAsync();
 
@@ -67,14 +74,24 @@ public sealed class SandboxServer : IAsyncDisposable
         app.Use(journal.Record);
         app.Use(Faults.Apply);
 
-        var (oauthSite, loginSite) = (new Site(app, oauth, store), new Site(app, login, store));
         var loginPage = new LoginPage(grants, accounts);
-        loginPage.Map(oauthSite, "/oauth2/auth");
-        loginPage.Map(loginSite, "/entry");
-        AboutPage.Map(oauthSite);
-        AboutPage.Map(loginSite);
-        new TokenEndpoint(grants).Map(oauthSite);
-        new MemberApi(grants).Map(loginSite);
-        new MemberPages(grants, accounts).Map(loginSite);
+
+        var authorisation = new Site(app, oauth, store);
+        loginPage.Map(authorisation, "/oauth2/auth");
+        new TokenEndpoint(grants).Map(authorisation);
+        AboutPage.Map(authorisation);
+
+        var members = new Site(app, login, store);
+        loginPage.Map(members, "/entry");
+        new MemberApi(grants).Map(members);
+        new MemberPages(grants, accounts).Map(members);
+        AboutPage.Map(members);
+
+        var measurements = new Site(app, api, store);
+        uploads.Map(measurements);
+        new EstimationReads(grants, estimations).Map(measurements);
+        TestAddresses.Map(measurements);
+
+        new ShopApi(store, grants, estimations).Map(new Site(app, dashboard, store));
     }
 }

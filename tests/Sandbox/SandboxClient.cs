@@ -46,6 +46,18 @@ public sealed class SandboxClient : IAsyncDisposable
         Server.OauthAddress + "/oauth2/token",
         ("grant_type", "refresh_token"), ("client_id", SandboxServer.ClientId), ("refresh_token", (string)tokens["refresh_token"]!));
 
+    public async Task<JsonNode[]> List(string filter = "")
+    {
+        var query = $"?client_id={SandboxServer.ClientId}&count=50{filter}&measurement_id={SandboxServer.MeasurementId}";
+        return [.. (await Get($"{Server.ApiAddress}/estimation{query}")).Json["measurements"]!.AsArray().OfType<JsonNode>()];
+    }
+
+    public Task<Answer> GetEstimation(string id, string part = "") =>
+        Get($"{Server.ApiAddress}/estimation/{id}{part}?client_id={SandboxServer.ClientId}");
+
+    public Task<Answer> Share(string id) =>
+        Post($"{Server.DashboardAddress}/api/share/store/{SandboxServer.ShopCode}/estimation", ("estimation_id", id));
+
     public async ValueTask DisposeAsync()
     {
         await Server.DisposeAsync();

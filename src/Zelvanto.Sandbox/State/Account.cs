@@ -19,4 +19,11 @@ internal sealed class Account
     public required SandboxAccount Name { get; init; }
 
     public required UserRecord User { get; set; }
+
+    /// <summary>In the order in which they were added.</summary>
+    public List<Estimation> Estimations { get; set; } = [];
+
+    public List<Share> Shares { get; set; } = [];
+
+    public DemoYear? DemoYear { get; set; }
 }

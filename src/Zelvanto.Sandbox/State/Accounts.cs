@@ -12,11 +12,10 @@ internal sealed class Accounts(StateStore store)
             return known;
 
         var uid = Guid.NewGuid().ToString();
-        var user = name == SandboxAccount.Demo
-            ? new UserRecord(uid, "Hana Mori", "hana.mori@example.com")
-            : new UserRecord(uid, "", "new.member@example.com");
         store.MarkChanged();
-        return store.State.Accounts[name] = new Account { Name = name, User = user };
+        return store.State.Accounts[name] = name == SandboxAccount.Demo
+            ? new Account { Name = name, User = new UserRecord(uid, "Hana Mori", "hana.mori@example.com"), DemoYear = new DemoYear() }
+            : new Account { Name = name, User = new UserRecord(uid, "", "new.member@example.com") };
     }
 
     public void Update(Account account, UserRecord user)
