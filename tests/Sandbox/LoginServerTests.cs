@@ -11,7 +11,8 @@ public sealed class LoginServerTests : IAsyncDisposable
     private const string Challenge = "E9Melhoa2OwvFrEMTJguCHaoeK1t8URWbuGJSstw-cM";
     private const string Callback = "zelvanto-app://app/auth/callback";
     private const string Query =
-        $"?client_id={SandboxServer.ClientId}&redirect_uri=zelvanto-app%3A%2F%2Fapp%2Fauth%2Fcallback&state=s1&nonce=n1&code_challenge={Challenge}";
+        $"?client_id={SandboxServer.ClientId}&redirect_uri=zelvanto-app%3A%2F%2Fapp%2Fauth%2Fcallback"
+        + $"&state=s1&nonce=n1&code_challenge={Challenge}";
 
     private readonly SandboxClient client = new();
 
@@ -112,6 +113,8 @@ public sealed class LoginServerTests : IAsyncDisposable
             ("grant_type", "authorization_code"), ("code", code), ("redirect_uri", Callback),
             ("client_id", SandboxServer.ClientId), ("code_verifier", Verifier),
         ];
-        return client.Post(client.Server.OauthAddress + "/oauth2/token", [.. form.Select(field => field.Name == spoil ? (spoil, "x") : field)]);
+        return client.Post(
+            client.Server.OauthAddress + "/oauth2/token",
+            [.. form.Select(field => field.Name == spoil ? (spoil, "x") : field)]);
     }
 }

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zelvanto.Platform.Graphics;
 using Zelvanto.Sandbox;
@@ -18,6 +19,8 @@ public sealed class MeasurementServerTests : IAsyncDisposable
     private readonly SandboxClient client = new();
 
     public MeasurementServerTests() => client.SignIn(SandboxAccount.New);
+
+    private string Estimations => client.Server.ApiAddress + "/estimation";
 
     public ValueTask DisposeAsync() => client.DisposeAsync();
 
@@ -45,7 +48,7 @@ public sealed class MeasurementServerTests : IAsyncDisposable
         var estimation = Assert.Single(await client.List("&result_code=101"))["estimation"]!;
         Assert.Equal(("completed", "success"), (await StatusOf(id), (string?)estimation["status"]));
         Assert.Equal("""{"age":30,"gender":"female","height":1705,"weight":60000}""", estimation["input"]!.ToJsonString());
-        Assert.Equal(body.Measurements, estimation["result"]!["measurement"]!.AsObject().ToDictionary(at => at.Key, at => (double)at.Value!));
+        Assert.Equal(body.Measurements, estimation["result"]!["measurement"].Deserialize<Dictionary<string, double>>());
         Assert.Equal(body.VertexFile, (await client.GetEstimation(id, Mesh)).Bytes);
 
         var thumbnail = PixelImage.Decode((await client.GetEstimation(id, "/image/response_image_thumb/front.jpg")).Bytes)!;
@@ -64,7 +67,7 @@ public sealed class MeasurementServerTests : IAsyncDisposable
     [InlineData("extinfo_json", "{}")]
     public async Task A_wrong_field_is_named_and_nothing_is_created(string name, string value)
     {
-        var answer = await client.Post(client.Server.ApiAddress + "/estimation", [.. Form.Select(field => field.Name == name ? (name, value) : field)]);
+        var answer = await client.Post(Estimations, [.. Form.Select(field => field.Name == name ? (name, value) : field)]);
 
         Assert.Equal(HttpStatusCode.BadRequest, answer.Status);
         Assert.StartsWith(name, (string?)Assert.Single(answer.Json["errors"]!.AsArray()));
@@ -88,7 +91,7 @@ public sealed class MeasurementServerTests : IAsyncDisposable
     public async Task An_estimation_is_served_only_to_its_owner_through_the_right_client_and_server()
     {
         var id = await Create();
-        Assert.Equal(HttpStatusCode.BadRequest, (await client.Get($"{client.Server.ApiAddress}/estimation/{id}?client_id=OTHER")).Status);
+        Assert.Equal(HttpStatusCode.BadRequest, (await client.Get($"{Estimations}/{id}?client_id=OTHER")).Status);
         Assert.Equal(HttpStatusCode.NotFound, (await client.Get(client.Server.ApiAddress + "/api/user/me")).Status);
 
         client.SignIn(SandboxAccount.Demo);
@@ -110,7 +113,7 @@ public sealed class MeasurementServerTests : IAsyncDisposable
 
         account.FinishEstimation(stuck, code: 703);
         var failed = (await client.List())[0];
-        Assert.Equal(("failed", "fail", 703), ((string?)failed["status"], (string?)failed["estimation"]!["status"], (int)failed["estimation"]!["code"]!));
+        Assert.Equal("failed fail 703", $"{failed["status"]} {failed["estimation"]!["status"]} {failed["estimation"]!["code"]}");
         Assert.Equal(done, IdsOf(await client.List("&result_code=101")));
     }
 
@@ -129,12 +132,12 @@ public sealed class MeasurementServerTests : IAsyncDisposable
     private static byte[] Photo(byte red) =>
         new PixelImage(540, 960, [.. Enumerable.Repeat(new Color32(red, 80, 80), 540 * 960)]).EncodeJpeg(100);
 
-    private async Task<string> Create() => (string)(await client.Post(client.Server.ApiAddress + "/estimation", Form)).Json["estimation_id"]!;
+    private async Task<string> Create() => (string)(await client.Post(Estimations, Form)).Json["estimation_id"]!;
 
     private async Task<string?> StatusOf(string id) => (string?)(await client.GetEstimation(id)).Json["measurements"]![0]!["status"];
 
     private Task<Answer> Upload(string id, string pattern, byte[] file) => client.Post(
-        $"{client.Server.ApiAddress}/estimation/{id}/image",
+        $"{Estimations}/{id}/image",
         new MultipartFormDataContent
         {
             { new StringContent(SandboxServer.ClientId), "client_id" },

@@ -67,7 +67,8 @@ public sealed class SandboxClient : IAsyncDisposable
 
     private async Task<Answer> Send(HttpMethod method, string address, HttpContent? content, CancellationToken token)
     {
-        using var request = new HttpRequestMessage(method, address) { Content = content, Headers = { { "Access-Token", AccessToken } } };
+        using var request = new HttpRequestMessage(method, address) { Content = content };
+        request.Headers.Add("Access-Token", AccessToken);
         using var response = await http.SendAsync(request, token);
         return new Answer(
             response.StatusCode,

@@ -32,7 +32,8 @@ public sealed class ShopServerTests : IAsyncDisposable
     {
         var (demo, nameless) = (client.Server.Account(SandboxAccount.Demo), client.Server.Account(SandboxAccount.New));
         var (older, foreign) = (demo.EstimationIds[2], nameless.AddEstimation());
-        string[] refused = ["", foreign, demo.AddEstimation(status: EstimationStatus.Failed), demo.AddEstimation(status: EstimationStatus.InProgress)];
+        string[] refused =
+            ["", foreign, demo.AddEstimation(status: EstimationStatus.Failed), demo.AddEstimation(status: EstimationStatus.InProgress)];
 
         foreach (var id in refused)
             Assert.Null((await client.Share(id)).Json["success"]);

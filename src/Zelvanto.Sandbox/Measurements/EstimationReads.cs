@@ -15,9 +15,10 @@ internal sealed class EstimationReads(Grants grants, Estimations estimations)
         site.Get("/estimation/{id}/image/response_image_thumb/{pattern}.jpg", ForEstimation(Thumbnail));
     }
 
-    private static IResult Thumbnail(Call call, Estimation estimation) => Photos.ThumbnailOf(estimation, call.Route("pattern")) is { } jpeg
-        ? Results.Bytes(jpeg, Photos.ContentType)
-        : EstimationReply.NotFound("photo");
+    private static IResult Thumbnail(Call call, Estimation estimation) =>
+        Photos.ThumbnailOf(estimation, call.Route("pattern")) is { } jpeg
+            ? Results.Bytes(jpeg, Photos.ContentType)
+            : EstimationReply.NotFound("photo");
 
     private Func<Call, IResult> ForClient(Func<Call, Account, IResult> handler) => grants.Guard((call, account) =>
         EstimationReply.RefuseInvalid(("client_id", call.Query("client_id") == SandboxServer.ClientId)) ?? handler(call, account));

@@ -22,12 +22,12 @@ internal static class EstimationReply
     });
 
     public static IResult Refusal(int status, params IEnumerable<string> errors) =>
-        Reply.Json(new() { ["result"] = false, ["errors"] = new JsonArray([.. errors.Select(error => JsonValue.Create(error))]) }, status);
+        Reply.Json(new() { ["errors"] = new JsonArray([.. errors.Select(error => JsonValue.Create(error))]) }, status);
 
     /// <summary>Names every field that is wrong; null when none is.</summary>
     public static IResult? RefuseInvalid(params (string Field, bool IsValid)[] checks) => checks.All(check => check.IsValid)
         ? null
-        : Refusal(StatusCodes.Status400BadRequest, checks.Where(check => !check.IsValid).Select(check => $"{check.Field} is not valid"));
+        : Refusal(StatusCodes.Status400BadRequest, from check in checks where !check.IsValid select $"{check.Field} is not valid");
 
     public static IResult NotFound(string what) => Refusal(StatusCodes.Status404NotFound, $"There is no such {what}");
 
@@ -66,7 +66,8 @@ internal static class EstimationReply
 
     private static JsonObject Result(Estimation estimation) => new()
     {
-        ["measurement"] = new JsonObject(estimation.Measure().Select(figure => KeyValuePair.Create(figure.Key, (JsonNode?)figure.Value))),
+        ["measurement"] = new JsonObject(
+            estimation.Measure().Select(figure => KeyValuePair.Create(figure.Key, (JsonNode?)figure.Value))),
     };
 
     private static string TimeOf(Estimation estimation) =>

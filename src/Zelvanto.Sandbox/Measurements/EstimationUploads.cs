@@ -1,4 +1,3 @@
-using System.Globalization;
 using Microsoft.AspNetCore.Http;
 
 namespace Zelvanto.Sandbox;
@@ -18,9 +17,7 @@ internal sealed class EstimationUploads(Grants grants, Estimations estimations)
     }
 
     private static int? Number(Call call, string name, int least, int most) =>
-        int.TryParse(call.Field(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value >= least && value <= most
-            ? value
-            : null;
+        int.TryParse(call.Field(name), out var value) && value >= least && value <= most ? value : null;
 
     private static byte[] Read(IFormFile file)
     {
@@ -33,7 +30,9 @@ internal sealed class EstimationUploads(Grants grants, Estimations estimations)
     private IResult Create(Call call, Account account)
     {
         // Wide enough for anyone, and narrow enough to catch centimetres or kilograms.
-        var (height, weight, age) = (Number(call, "height", 500, 2500), Number(call, "weight", 10_000, 300_000), Number(call, "age", 1, 120));
+        var height = Number(call, "height", 500, 2500);
+        var weight = Number(call, "weight", 10_000, 300_000);
+        var age = Number(call, "age", 1, 120);
         var refusal = EstimationReply.RefuseInvalid(
             ("client_id", call.Field("client_id") == SandboxServer.ClientId),
             ("height", height is not null),

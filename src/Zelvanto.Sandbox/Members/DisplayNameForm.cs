@@ -9,14 +9,9 @@ internal sealed class DisplayNameForm(Accounts accounts) : IMemberForm
     public FormView Describe(Page page, UserRecord user, Call? refused) => new(
         page.Text("Set your user name", "ユーザー名の設定"),
         page.Text("A shop sees this name when you share a measurement with it.", "採寸結果をシェアしたお店に、この名前が表示されます。"),
-        Html.Of($"""
-            <label>{page.Text("User name", "ユーザー名")}
-              <input name="{Field}" value="{refused?.Field(Field) ?? user.DisplayName}" maxlength="{MaxLength}"
-                autocomplete="off" autofocus onfocus="this.select()">
-            </label>
-            """),
+        FormView.TextBox(page.Text("User name", "ユーザー名"), Field, refused?.Field(Field) ?? user.DisplayName, MaxLength),
         page.Text($"Enter a name of 1 to {MaxLength} characters.", $"1〜{MaxLength}文字の名前を入力してください。"),
-        Html.Of($"""<button class="primary">{page.Text("Save", "保存する")}</button>"""));
+        FormView.SaveButton(page));
 
     public string? Submit(Call call, Account account)
     {

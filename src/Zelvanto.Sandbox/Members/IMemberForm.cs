@@ -15,6 +15,3 @@ internal interface IMemberForm
     /// <summary>Makes the change and returns the way back into the app; null when the input will not do.</summary>
     string? Submit(Call call, Account account);
 }
-
-/// <summary>The words and controls of an account page.</summary>
-internal sealed record FormView(string Title, string Introduction, Html Input, string Complaint, Html Button);

@@ -11,14 +11,9 @@ internal sealed class MailAddressForm(Accounts accounts) : IMemberForm
     public FormView Describe(Page page, UserRecord user, Call? refused) => new(
         page.Text("Change your email address", "メールアドレスの変更"),
         page.Text("The sandbox sends no mail, so any address will do.", "サンドボックスはメールを送信しないため、どのアドレスでも使えます。"),
-        Html.Of($"""
-            <label>{page.Text("Email address", "メールアドレス")}
-              <input name="{Field}" value="{refused?.Field(Field) ?? user.MailAddress}" maxlength="{MaxLength}"
-                inputmode="email" autocomplete="off" spellcheck="false" autofocus onfocus="this.select()">
-            </label>
-            """),
+        FormView.TextBox(page.Text("Email address", "メールアドレス"), Field, refused?.Field(Field) ?? user.MailAddress, MaxLength),
         page.Text("Enter an address such as name@example.com.", "name@example.com の形式で入力してください。"),
-        Html.Of($"""<button class="primary">{page.Text("Save", "保存する")}</button>"""));
+        FormView.SaveButton(page));
 
     public string? Submit(Call call, Account account)
     {

@@ -18,7 +18,9 @@ internal sealed class MemberPages(Grants grants, Accounts accounts)
         return page.Notice(
             StatusCodes.Status403Forbidden,
             page.Text("This page has expired", "ページの有効期限が切れました"),
-            page.Text("It can be used only once. Close it and open it again from the app.", "このページは一度しか使えません。閉じてから、アプリでもう一度開いてください。"));
+            page.Text(
+                "It can be used only once. Close it and open it again from the app.",
+                "このページは一度しか使えません。閉じてから、アプリでもう一度開いてください。"));
     }
 
     private void Map(Site site, string path, IMemberForm form)
@@ -31,7 +33,8 @@ internal sealed class MemberPages(Grants grants, Accounts accounts)
             : Expired(call));
     }
 
-    private Account? Redeem(GrantKind kind, string secret) => grants.Redeem(kind, secret) is { } grant ? accounts.Open(grant.Account) : null;
+    private Account? Redeem(GrantKind kind, string secret) =>
+        grants.Redeem(kind, secret) is { } grant ? accounts.Open(grant.Account) : null;
 
     private IResult Submit(Call call, IMemberForm form, Account account) =>
         form.Submit(call, account) is { } appLink ? Results.Redirect(appLink) : Show(call, form, account, isRefused: true);
@@ -40,9 +43,11 @@ internal sealed class MemberPages(Grants grants, Accounts accounts)
     {
         var page = new Page(call);
         var view = form.Describe(page, account.User, isRefused ? call : null);
+
+        // The button goes dead once pressed: a double click would find the ticket used, and lose the way back to the app.
         var content = Html.Of($"""
             <p>{view.Introduction}</p>
-            <form method="post">
+            <form method="post" onsubmit="this.querySelector('button').disabled = true">
               <input type="hidden" name="ticket" value="{grants.Issue(form.Ticket, account.Name)}">
               {view.Input}
               {(isRefused ? Html.Of($"""<p role="alert">{view.Complaint}</p>""") : Html.Empty)}

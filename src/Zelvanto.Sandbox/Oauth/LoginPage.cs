@@ -7,7 +7,8 @@ internal sealed class LoginPage(Grants grants, Accounts accounts)
 {
     private const int CodeChallengeLength = 43;
 
-    private static readonly string[] CookieNames = ["oauth2_authentication_session", "oauth2_authentication_csrf", "oauth2_consent_csrf"];
+    private static readonly string[] CookieNames =
+        ["oauth2_authentication_session", "oauth2_authentication_csrf", "oauth2_consent_csrf"];
 
     // The form has no action, so it comes back with the query of the authorisation request.
     public void Map(Site site, string path)
@@ -43,10 +44,15 @@ internal sealed class LoginPage(Grants grants, Accounts accounts)
 
         var page = new Page(call);
         var (ownTitle, ownNote) = accounts.Find(SandboxAccount.New) is null
-            ? (page.Text("Start a new account", "新しいアカウントで始める"), page.Text("Empty, for your own measurements", "採寸データのない状態から始めます"))
-            : (page.Text("Use your own account", "自分のアカウントを使う"), page.Text("The one you started here earlier", "以前ここで作成したアカウントです"));
+            ? (page.Text("Start a new account", "新しいアカウントで始める"),
+                page.Text("Empty, for your own measurements", "採寸データのない状態から始めます"))
+            : (page.Text("Use your own account", "自分のアカウントを使う"),
+                page.Text("The one you started here earlier", "以前ここで作成したアカウントです"));
         return page.Show(page.Text("Log in", "ログイン"), Html.Of($"""
-            <p>{page.Text("Choose an account. No password is needed.", "アカウントを選んでください。パスワードは不要です。")}</p>
+            <p>
+              {page.Text("Choose an account.", "アカウントを選んでください。")}<br>
+              {page.Text("No password is needed.", "パスワードは不要です。")}
+            </p>
             <form method="post">
               <button class="primary" name="account" value="demo" autofocus>
                 {page.Text("Use the demo account", "デモアカウントを使う")}

@@ -11,5 +11,6 @@ internal static class AppLinks
 
     public static string LoggedIn(string code, string state) => $"{LoginReturn}?code={code}&state={Uri.EscapeDataString(state)}";
 
-    public static string NameChanged(string name) => $"{App}/user/complete?type=change_display_name&display_name={Uri.EscapeDataString(name)}";
+    public static string NameChanged(string name) =>
+        $"{App}/user/complete?type=change_display_name&display_name={Uri.EscapeDataString(name)}";
 }

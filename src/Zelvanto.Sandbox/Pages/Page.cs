@@ -33,7 +33,7 @@ internal sealed class Page(Call call, string? language = null)
                 <h1>{title}</h1>
                 {content}
               </main>
-              <footer>{Text("Nothing here leaves this computer.", "データがこのコンピューターの外に送られることはありません。")}</footer>
+              <footer>{Text("Nothing here leaves this computer.", "データは外部に送信されません。")}</footer>
             </body>
             </html>
             """);

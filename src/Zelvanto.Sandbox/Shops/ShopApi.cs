@@ -5,7 +5,7 @@ namespace Zelvanto.Sandbox;
 /// <summary>A measurement that the shop holds, under the name that its owner had then.</summary>
 public sealed record Share(string EstimationId, string DisplayName);
 
-/// <summary>Looks the shop up and hands it measurements. A refusal is a 200 with an error part, whose reason the app may show.</summary>
+/// <summary>Looks the shop up and hands it measurements.</summary>
 internal sealed class ShopApi(StateStore store, Grants grants, Estimations estimations)
 {
     private const string ShopName = "Atelier Aoba";
@@ -13,11 +13,14 @@ internal sealed class ShopApi(StateStore store, Grants grants, Estimations estim
 
     public void Map(Site site)
     {
-        site.Get("/api/share/store/{code}", ForShop((_, _) => Reply.Success(new() { ["icon_url"] = site.Address + IconPath, ["name"] = ShopName })));
+        site.Get("/api/share/store/{code}", ForShop((_, _) => Describe(site)));
         site.Post("/api/share/store/{code}/estimation", ForShop(Receive));
         site.Get(IconPath, _ => Results.Bytes(ShopIcon.DrawPng(), "image/png"));
     }
 
+    private static IResult Describe(Site site) => Reply.Success(new() { ["icon_url"] = site.Address + IconPath, ["name"] = ShopName });
+
+    // A 200 with an error part: of an error status the app would never show the reason.
     private static IResult Refuse(string code, string reason) => Reply.Error(StatusCodes.Status200OK, code, reason);
 
     private Func<Call, IResult> ForShop(Func<Call, Account, IResult> handler) => grants.Guard((call, account) =>

@@ -7,6 +7,7 @@ namespace Zelvanto.Sandbox;
 internal sealed record SandboxState(Dictionary<SandboxAccount, Account> Accounts, Dictionary<string, Grant> Grants);
 
 /// <summary>Reads and writes the state without reflection, which would slow every start.</summary>
-[JsonSourceGenerationOptions(UseStringEnumConverter = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSourceGenerationOptions(
+    UseStringEnumConverter = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
 [JsonSerializable(typeof(SandboxState))]
 internal sealed partial class SandboxStateJson : JsonSerializerContext;

@@ -35,7 +35,9 @@ internal sealed class StateStore(string path)
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize(File.ReadAllBytes(path), SandboxStateJson.Default.SandboxState) : null;
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize(File.ReadAllBytes(path), SandboxStateJson.Default.SandboxState)
+                : null;
         }
         catch (Exception failure) when (failure is JsonException || AtomicFile.IsRefusal(failure))
         {

@@ -56,7 +56,8 @@ public sealed class AccountView
         (estimation.Code, estimation.EndsAt) = (code, estimations.Now);
     });
 
-    private T[] Look<T>(Func<Account, IEnumerable<T>> items) => store.Transact<T[]>(() => accounts.Find(name) is { } account ? [.. items(account)] : []);
+    private T[] Look<T>(Func<Account, IEnumerable<T>> items) =>
+        store.Transact<T[]>(() => accounts.Find(name) is { } account ? [.. items(account)] : []);
 
     private void Change(Action<Account> change) => store.Transact(() =>
     {

@@ -32,7 +32,7 @@ public sealed class Faults(TimeProvider clock)
     }
 
     /// <summary>Of several faults that match a request, the one set last applies.</summary>
-    /// <param name="pathPattern">A path without its query, with <c>*</c> for any text, and perhaps "GET " or "POST " before it.</param>
+    /// <param name="pathPattern">A path, with <c>*</c> for any text and perhaps "GET " or "POST " before it.</param>
     public void Set(string pathPattern, Fault fault, int times = int.MaxValue)
     {
         lock (gate)

@@ -4,7 +4,8 @@ using Microsoft.AspNetCore.Http.Features;
 namespace Zelvanto.Sandbox;
 
 /// <summary>A request as it arrived: its target still escaped, and a file among its fields by its file name.</summary>
-public sealed record JournalEntry(string Method, string PathAndQuery, IReadOnlyList<(string Name, string Value)> Form, string AccessToken)
+public sealed record JournalEntry(
+    string Method, string PathAndQuery, IReadOnlyList<(string Name, string Value)> Form, string AccessToken)
 {
     public string Path => PathAndQuery.Split('?')[0];
 
@@ -19,7 +20,8 @@ internal sealed class RequestJournal
     private const int LargestFile = 16 * 1024 * 1024;
 
     // A photo stays in memory; by default it would spill into the system's temporary folder.
-    private static readonly FormOptions InMemory = new() { MemoryBufferThreshold = LargestFile, MultipartBodyLengthLimit = LargestFile };
+    private static readonly FormOptions InMemory =
+        new() { MemoryBufferThreshold = LargestFile, MultipartBodyLengthLimit = LargestFile };
 
     private readonly Lock gate = new();
     private readonly Queue<JournalEntry> entries = [];
