@@ -11,7 +11,7 @@ namespace Zelvanto.Tests.Support;
 /// <summary>The app without a display, drawing real pixels.</summary>
 public static class HeadlessSetup
 {
-    public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<Application>()
+    public static AppBuilder BuildAvaloniaApp() => AppBuilder.Configure<ZelvantoApp>()
         .UseSkia()
         .UseHarfBuzz()
         .UseHeadless(new AvaloniaHeadlessPlatformOptions { UseHeadlessDrawing = false });

@@ -8,6 +8,9 @@ public class Screen : Component
 
     public Screen()
     {
+        // The layout binds its buttons to the controller's handlers.
+        DataContext = this;
+
         // Takes the focus when it is loaded, so that Tab starts from its first control.
         Focusable = true;
         IsTabStop = false;

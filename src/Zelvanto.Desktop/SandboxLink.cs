@@ -1,0 +1,48 @@
+using Zelvanto.Api;
+using Zelvanto.Language;
+using Zelvanto.Oauth;
+using Zelvanto.Platform;
+using Zelvanto.Platform.Web;
+using Zelvanto.Sandbox;
+using Zelvanto.Shell;
+
+namespace Zelvanto.Desktop;
+
+/// <summary>The only place that knows both the app and the sandbox.</summary>
+internal static class SandboxLink
+{
+    private const double UsualHeightCm = 160;
+
+    public static string WindowTitle => DetectLanguage.Choose("Zelvanto — サンドボックス (Sandbox)", "Zelvanto — Sandbox");
+
+    public static Configuration PointAt(SandboxServer sandbox, Configuration configuration) => configuration with
+    {
+        OauthDomain = sandbox.OauthAddress,
+        ApiDomain = sandbox.ApiAddress,
+        LoginDomain = sandbox.LoginAddress,
+        DashboardDomain = sandbox.DashboardAddress,
+        ClientId = SandboxServer.ClientId,
+        MeasurementId = SandboxServer.MeasurementId,
+        TestApiAddress = sandbox.ApiAddress + "/test/api",
+        TestBinAddress = sandbox.ApiAddress + "/test/body.bin",
+        TestObjAddress = sandbox.ApiAddress + "/test/body.obj",
+        TestPageAddress = sandbox.ApiAddress + "/test/page",
+    };
+
+    /// <summary>Leaves the save store as a login through the intro and the page would.</summary>
+    public static void SignIn(SandboxServer sandbox, SandboxAccount account)
+    {
+        AppDataManager.SetUserToken(Json.Read<TokenData>(sandbox.SignIn(account))!);
+        AppDataManager.SetIsWatchTutorial(true);
+    }
+
+    /// <summary>Stands in for the user, who holds up a shop's code or takes the pose that the screen asks for.</summary>
+    public static CameraScene SceneForScreen()
+    {
+        if (AppHost.Current.Screens.ActiveName == "QRCameraScene")
+            return CameraScene.QrCode(SandboxServer.ShopCode);
+
+        var height = EstimationClass.Height > 0 ? EstimationClass.Height : UsualHeightCm;
+        return CameraScene.Person(height, isSide: EstimationClass.FrontImage is not null, beginsWithMistake: false);
+    }
+}

@@ -1,0 +1,30 @@
+using Zelvanto.Platform;
+using Zelvanto.Platform.Devices;
+using Zelvanto.Sandbox;
+
+namespace Zelvanto.Tests.Support;
+
+/// <summary>The machine and the user that a test app starts with.</summary>
+public sealed record TestSetup
+{
+    public static readonly TestSetup Japanese = new() { Language = SystemLanguage.Japanese };
+
+    public static readonly TestSetup NewAccount = new() { Account = SandboxAccount.New };
+
+    public SystemLanguage Language { get; init; } = SystemLanguage.English;
+
+    public SandboxAccount Account { get; init; } = SandboxAccount.Demo;
+
+    public string TimeZone { get; init; } = "UTC";
+
+    public string LaunchAddress { get; init; } = "";
+
+    public double WindowHeight { get; init; } = 960;
+
+    /// <summary>Null for the simulated camera, which shows what the screen asks for.</summary>
+    public ICameras? Cameras { get; init; }
+
+    public IHealthStore Health { get; init; } = new NoHealthStore();
+
+    public bool SupportsAsyncReadback { get; init; } = true;
+}
