@@ -20,9 +20,10 @@ public class SimulatedCamerasTests
         using var feed = Open(isStill: true, device);
 
         var photo = feed.Frame!.Rotate(clockwise: feed.RotationAngle == 90);
+        var upright = DemoPhoto.Still(Figure.Side(170));
 
         // Edges are smoothed a little differently when they are painted sideways.
-        var differing = photo.Pixels.Zip(DemoPhoto.Still(Figure.Side(170)).Pixels).Count(p => Math.Abs(p.First.G - p.Second.G) > 24);
+        var differing = photo.Pixels.Zip(upright.Pixels).Count(p => Math.Abs(p.First.G - p.Second.G) > 24);
         Assert.Equal((1080, 1920), (photo.Width, photo.Height));
         Assert.InRange(differing, 0, 2000);
     }
@@ -57,9 +58,11 @@ public class SimulatedCamerasTests
         Assert.Equal(Code, Read(feed.Frame!));
     }
 
-    private static string? Read(PixelImage frame) => new BarcodeReaderGeneric()
-        .Decode(MemoryMarshal.AsBytes(frame.Pixels.AsSpan()).ToArray(), frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.RGBA32)
-        ?.Text;
+    private static string? Read(PixelImage frame)
+    {
+        var bytes = MemoryMarshal.AsBytes(frame.Pixels.AsSpan()).ToArray();
+        return new BarcodeReaderGeneric().Decode(bytes, frame.Width, frame.Height, RGBLuminanceSource.BitmapFormat.RGBA32)?.Text;
+    }
 
     private ICameraFeed Open(bool isStill, int device = 0)
     {

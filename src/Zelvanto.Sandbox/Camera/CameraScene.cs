@@ -3,7 +3,7 @@ namespace Zelvanto.Sandbox;
 /// <summary>What stands in front of the simulated camera. Equal scenes play on; a different one starts afresh.</summary>
 public abstract record CameraScene
 {
-    /// <summary>A person who poses for the front or the side photo. The mistake is one of the front pose: arms too close.</summary>
+    /// <summary>A person who poses for a photo. The mistake is one of the front pose: arms too close, for a while.</summary>
     public static CameraScene Person(double heightCm, bool isSide, bool beginsWithMistake) =>
         new PersonScene(heightCm, isSide, beginsWithMistake);
 

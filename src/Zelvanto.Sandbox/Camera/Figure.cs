@@ -5,14 +5,12 @@ public sealed record Figure
 {
     private const double TallestCm = 220;
     private const double UnknownHeightCm = 160;
-
-    // The guide's outline fills this share of the picture for the tallest person.
-    private const double GuideShare = 0.928;
+    private const double GrownUpCm = 165;
+    private const double SmallChildCm = 100;
 
     // The automatic selfie expects nose and ankles to span the height's share of the tallest, less a fixed margin.
     private const double SpanMargin = 0.15;
-    private const double SpanSlack = 0.02;
-    private const double NoseToAnkle = 0.862;
+    private const double NoseToAnkle = 0.863;
 
     /// <summary>The share of the picture's height from crown to sole: larger is nearer.</summary>
     public required float Size { get; init; }
@@ -26,6 +24,9 @@ public sealed record Figure
     /// <summary>Degrees from hanging straight down: outwards from the front, forwards from the side.</summary>
     public float ArmAngle { get; init; }
 
+    /// <summary>From the front, degrees by which the left arm is higher than <see cref="ArmAngle"/>, and the right lower.</summary>
+    public float ArmImbalance { get; init; }
+
     /// <summary>The distance between the ankles, as a share of the body's height.</summary>
     public float FeetApart { get; init; }
 
@@ -35,13 +36,32 @@ public sealed record Figure
     /// <summary>The body's width, 1 being average.</summary>
     public float Girth { get; init; } = 1;
 
+    /// <summary>The head's size, 1 being that of a grown-up.</summary>
+    public float HeadSize { get; init; } = 1;
+
     public bool IsFemale { get; init; }
 
     /// <summary>The right pose for the front photo, standing where the guide for this height asks.</summary>
-    public static Figure Front(double heightCm) => new() { Size = SizeFor(heightCm), ArmAngle = 29, FeetApart = 0.19f };
+    public static Figure Front(double heightCm)
+    {
+        heightCm = heightCm > 0 ? heightCm : UnknownHeightCm;
 
-    /// <summary>The right pose for the side photo, standing where the guide for this height asks.</summary>
-    public static Figure Side(double heightCm) => new() { Size = SizeFor(heightCm), Turn = 1 };
+        // The pose network loses the limbs of a small, slender figure, and sees its left arm lower than it is.
+        // So a short person has a child's build and a pose that makes up for the error.
+        var youth = (float)Math.Clamp((GrownUpCm - heightCm) / (GrownUpCm - SmallChildCm), 0, 1);
+        return new Figure
+        {
+            Size = (float)((Math.Min(heightCm / TallestCm, 1) - SpanMargin) / NoseToAnkle),
+            Girth = 1 + (0.27f * youth),
+            HeadSize = 1 + (0.36f * youth * youth),
+            FeetApart = 0.195f + (0.07f * youth * youth),
+            ArmAngle = 28 + Math.Min(6 * youth, 3),
+            ArmImbalance = Math.Min(10 * youth, 5),
+        };
+    }
+
+    /// <summary>The right pose for the side photo, in the same place.</summary>
+    public static Figure Side(double heightCm) => Front(heightCm) with { Turn = 1, ArmAngle = 0, FeetApart = 0 };
 
     /// <summary>The pose part of the way from this one to another.</summary>
     internal Figure Towards(Figure target, float share) => target with
@@ -52,12 +72,4 @@ public sealed record Figure
         ArmAngle = float.Lerp(ArmAngle, target.ArmAngle, share),
         FeetApart = float.Lerp(FeetApart, target.FeetApart, share),
     };
-
-    // For very short and very tall people the guide and the expected span part ways; the span wins.
-    private static float SizeFor(double heightCm)
-    {
-        var share = Math.Min((heightCm > 0 ? heightCm : UnknownHeightCm) / TallestCm, 1);
-        var span = share - SpanMargin;
-        return (float)Math.Clamp(share * GuideShare, (span - SpanSlack) / NoseToAnkle, (span + SpanSlack) / NoseToAnkle);
-    }
 }

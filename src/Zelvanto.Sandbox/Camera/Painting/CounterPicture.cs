@@ -20,7 +20,8 @@ internal sealed record CounterPicture(string Text, float CardOffset) : Picture
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Translate(90 + (i * 300), 250);
             canvas.Line(new(0xFFB5AC9E), 6, "M0,0 V40 M-70,68 L0,36 L70,68");
-            canvas.Fill(Garments[i], "M-30,50 Q0,84 30,50 L84,70 L136,150 L96,178 L78,152 V370 H-78 V152 L-96,178 L-136,150 L-84,70Z");
+            canvas.Fill(Garments[i],
+                "M-30,50 Q0,84 30,50 L84,70 L136,150 L96,178 L78,152 V370 H-78 V152 L-96,178 L-136,150 L-84,70Z");
         }
         canvas.Band(new(0xFFC9A67C), new(0xFFDDBE96), 1200, 1620);
         canvas.Band(new(0xFF9C7A55), new(0xFFB08D66), 1620, Height);

@@ -7,6 +7,7 @@ namespace Zelvanto.Sandbox;
 internal static class FrontView
 {
     private const float HipX = 45;
+    private const float ChinY = 125;
     private const float HipY = 485;
     private const float LegLength = 465;
     private const float ShoulderY = 200;
@@ -21,10 +22,10 @@ internal static class FrontView
 
     public static void Paint(SKCanvas canvas, Figure figure)
     {
-        canvas.BothSides(() => PaintLeg(canvas, figure));
+        canvas.BothSides(_ => PaintLeg(canvas, figure));
         canvas.Fill(Skin, "M-24,110 H24 C23,145 26,154 44,164 V210 H-44 V164 C-26,154 -23,145 -24,110Z");
         canvas.Fill(SkinShadow, "M-24,110 H24 V132 Q0,158 -24,132Z");
-        canvas.BothSides(() => PaintArm(canvas, figure));
+        canvas.BothSides(side => PaintArm(canvas, figure, figure.ArmAngle + (side * figure.ArmImbalance)));
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.Scale(figure.Girth, 1);
@@ -54,30 +55,32 @@ internal static class FrontView
         canvas.Line(Sole, 2.5f, "M-7,957 H9 M-6,964 H12 M-5,971 H14");
     }
 
-    private static void PaintArm(SKCanvas canvas, Figure figure)
+    private static void PaintArm(SKCanvas canvas, Figure figure, float angle)
     {
         canvas.Translate((figure.IsFemale ? 86 : 94) * figure.Girth, ShoulderY);
-        canvas.RotateDegrees(-figure.ArmAngle);
+        canvas.RotateDegrees(-angle);
         canvas.Line(Skin, 9, "M-13,358 L-16,390 M-4,360 L-5,402 M5,360 V406 M14,358 L16,399");
         canvas.Line(Skin, 11, "M10,326 Q25,340 31,362");
         canvas.Fill(Skin, "M-12,308 H13 C17,326 20,342 19,364 H-18 C-19,342 -15,326 -12,308Z");
         canvas.Scale(figure.Girth, 1);
         canvas.Model(Skin,
             "M-24,20 H26 C29,70 25,120 21,162 C25,198 20,255 13,314 H-12 C-15,262 -23,210 -19,168 C-24,120 -27,70 -24,20Z");
-        canvas.Model(Shirt(figure), "M-8,-20 C10,-28 28,-12 30,14 C32,40 31,60 30,88 Q2,96 -28,88 C-30,56 -30,10 -8,-20Z");
+        canvas.Model(Shirt(figure), "M-8,-14 C12,-24 28,-6 30,18 C32,40 31,60 30,88 Q2,96 -28,88 C-30,56 -30,10 -8,-14Z");
     }
 
     private static void PaintHead(SKCanvas canvas, Figure figure)
     {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(figure.HeadSize, figure.HeadSize, 0, ChinY);
         if (figure.IsFemale)
             canvas.Oval(Hair, 0, 8, 24, 20);
-        canvas.BothSides(() => canvas.Oval(SkinShadow, 45, 80, 7, 13));
+        canvas.BothSides(_ => canvas.Oval(SkinShadow, 45, 80, 7, 13));
         canvas.Model(Skin, "M0,12 C30,12 45,32 44,66 C44,104 26,136 0,136 C-26,136 -44,104 -44,66 C-45,32 -30,12 0,12Z");
         canvas.Fill(Hair, figure.IsFemale
             ? "M0,4 C38,4 54,34 45,74 C38,52 22,46 8,30 C-8,46 -36,50 -45,74 C-54,34 -38,4 0,4Z"
             : "M2,0 C40,0 54,30 45,72 L40,68 C40,52 36,44 30,36 C10,46 -14,44 -32,38 C-38,46 -40,54 -40,68 L-45,72 " +
               "C-56,30 -38,0 2,0Z");
-        canvas.BothSides(() =>
+        canvas.BothSides(_ =>
         {
             canvas.Line(Hair, 3.4f, "M10,60 Q20,55 31,60");
             canvas.Fill(SKColors.White, "M10,72 Q19,63 29,72 Q19,78 10,72Z");

@@ -5,9 +5,9 @@ namespace Zelvanto.Sandbox;
 /// <summary>The colours of the drawn person.</summary>
 internal static class Palette
 {
-    public static readonly SKColor Skin = new(0xFFEDBE9C);
-    public static readonly SKColor SkinShadow = new(0xFFCF9674);
-    public static readonly SKColor Lips = new(0xFFB8655A);
+    public static readonly SKColor Skin = new(0xFFDFAB88);
+    public static readonly SKColor SkinShadow = new(0xFFC48A68);
+    public static readonly SKColor Lips = new(0xFFAE5D52);
     public static readonly SKColor Hair = new(0xFF33251F);
     public static readonly SKColor Leggings = new(0xFF2F3B4A);
     public static readonly SKColor Shoe = new(0xFF565F6B);

@@ -9,7 +9,7 @@ internal sealed record RoomPicture(Figure? Figure) : Picture
     private const float BodyUnits = 1000;
 
     // High enough for the smallest figure to stand on the floor.
-    private const float FloorLine = 1260;
+    private const float FloorLine = 1150;
 
     public override void PaintBackdrop(SKCanvas canvas)
     {
@@ -19,19 +19,8 @@ internal sealed record RoomPicture(Figure? Figure) : Picture
             canvas.Line(new(0x14503214), 3, $"M{540 + (board * 110) + 55},{FloorLine} L{540 + (board * 250) + 125},{Height}");
         canvas.Box(new(0xFFFAF8F4), 0, FloorLine - 30, Width, 30);
         canvas.Box(new(0x18000000), 0, FloorLine, Width, 5);
-
-        // A window.
-        canvas.Box(new(0xFFFDFCFA), -20, 330, 200, 520, 6);
-        canvas.Box(new(0xFFD6E9F0), -20, 348, 182, 234);
-        canvas.Box(new(0xFFE0EFF2), -20, 596, 182, 236);
-        canvas.Box(new(0xFFD9D3C8), -20, 850, 214, 12, 4);
-
-        // A plant.
-        canvas.Oval(new(0x1A000000), 985, 1306, 66, 11);
-        canvas.Fill(new(0xFF8FB396), "M985,1215 C925,1170 900,1100 908,1040 C965,1075 990,1140 985,1215Z");
-        canvas.Fill(new(0xFF8FB396), "M985,1215 C985,1140 1015,1090 1066,1062 C1068,1125 1040,1180 985,1215Z");
-        canvas.Fill(new(0xFF76A081), "M985,1215 C950,1130 958,1040 994,975 C1026,1050 1020,1135 985,1215Z");
-        canvas.Fill(new(0xFFF7F4EE), "M937,1205 H1033 L1022,1298 Q985,1314 948,1298Z");
+        PaintWindow(canvas);
+        PaintPlant(canvas);
     }
 
     public override void PaintSubject(SKCanvas canvas)
@@ -62,7 +51,26 @@ internal sealed record RoomPicture(Figure? Figure) : Picture
     public override Picture ComingFrom(Picture origin, float share) =>
         origin is RoomPicture { Figure: { } from } && Figure is not null ? new RoomPicture(from.Towards(Figure, share)) : this;
 
-    public override Picture Swayed(double seconds) => Figure is null
-        ? this
-        : new RoomPicture(Figure with { Lean = 0.3f * Wave(seconds, 5), ArmAngle = Figure.ArmAngle + (0.7f * Wave(seconds, 3.5)) });
+    public override Picture Swayed(double seconds) => new RoomPicture(Figure is { } figure
+        ? figure with { Lean = 0.3f * Wave(seconds, 5), ArmAngle = figure.ArmAngle + (0.7f * Wave(seconds, 3.5)) }
+        : null);
+
+    private static void PaintWindow(SKCanvas canvas)
+    {
+        canvas.Box(new(0xFFFDFCFA), -20, 230, 200, 520, 6);
+        canvas.Box(new(0xFFD6E9F0), -20, 248, 182, 234);
+        canvas.Box(new(0xFFE0EFF2), -20, 496, 182, 236);
+        canvas.Box(new(0xFFD9D3C8), -20, 750, 214, 12, 4);
+    }
+
+    private static void PaintPlant(SKCanvas canvas)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(1000, FloorLine + 45);
+        canvas.Oval(new(0x1A000000), 0, 0, 66, 11);
+        canvas.Fill(new(0xFF8FB396), "M0,-90 C-60,-135 -85,-205 -77,-265 C-20,-230 5,-165 0,-90Z");
+        canvas.Fill(new(0xFF8FB396), "M0,-90 C0,-165 30,-215 76,-243 C78,-180 55,-125 0,-90Z");
+        canvas.Fill(new(0xFF76A081), "M0,-90 C-35,-175 -27,-265 9,-330 C41,-255 35,-170 0,-90Z");
+        canvas.Fill(new(0xFFF7F4EE), "M-48,-100 H48 L37,-7 Q0,9 -37,-7Z");
+    }
 }

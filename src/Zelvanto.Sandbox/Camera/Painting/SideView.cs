@@ -6,6 +6,7 @@ namespace Zelvanto.Sandbox;
 /// <summary>Paints a person who faces right, about x = 0, with the crown at y = 0 and the soles at y = 1000.</summary>
 internal static class SideView
 {
+    private const float ChinY = 125;
     private const float HipY = 485;
     private const float LegLength = 465;
 
@@ -47,7 +48,8 @@ internal static class SideView
         }
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(ankleX, 0);
-        canvas.Fill(Shoe.Darker(shade), "M-37,950 Q-14,962 8,944 C25,962 50,968 76,974 C88,978 92,986 91,993 H-41 C-44,980 -41,964 -37,950Z");
+        canvas.Fill(Shoe.Darker(shade),
+            "M-37,950 Q-14,962 8,944 C25,962 50,968 76,974 C88,978 92,986 91,993 H-41 C-44,980 -41,964 -37,950Z");
         canvas.Line(Sole.Darker(shade), 9, "M-38,995 H88");
         canvas.Line(Sole, 2.5f, "M16,954 L11,961 M26,960 L21,967 M36,964 L32,971");
     }
@@ -62,11 +64,14 @@ internal static class SideView
         canvas.Fill(Skin, "M-2,308 H23 C27,326 30,342 30,364 H-5 C-6,342 -4,326 -2,308Z");
         canvas.Model(Skin,
             "M-28,20 H28 C30,70 25,120 21,162 C29,198 27,255 23,314 H-2 C-8,262 -24,210 -22,168 C-28,120 -31,70 -28,20Z");
-        canvas.Model(Shirt(figure).Darker(0.94f), "M-32,6 C-30,-32 30,-32 33,6 C35,34 33,60 31,90 Q0,98 -32,88 C-34,56 -34,30 -32,6Z");
+        canvas.Model(Shirt(figure).Darker(0.94f),
+            "M-32,6 C-30,-32 30,-32 33,6 C35,34 33,60 31,90 Q0,98 -32,88 C-34,56 -34,30 -32,6Z");
     }
 
     private static void PaintHead(SKCanvas canvas, Figure figure)
     {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Scale(figure.HeadSize, figure.HeadSize, 0, ChinY);
         canvas.Fill(Skin,
             "M0,10 C28,4 52,20 55,50 C56,58 54,63 55,68 C58,76 63,83 66,90 C67,94 61,96 57,97 C58,102 60,105 56,109 " +
             "C59,113 55,117 54,119 C57,131 51,138 39,136 C22,133 3,122 -4,106 C-32,100 -46,75 -42,50 C-38,26 -22,14 0,10Z");

@@ -55,14 +55,14 @@ internal static class Sketch
         canvas.DrawPath(path, paint);
     }
 
-    /// <summary>Draws once as written and once mirrored about x = 0.</summary>
-    public static void BothSides(this SKCanvas canvas, Action draw)
+    /// <summary>Draws once as written (side 1) and once mirrored about x = 0 (side -1).</summary>
+    public static void BothSides(this SKCanvas canvas, Action<int> draw)
     {
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             canvas.Scale(side, 1);
-            draw();
+            draw(side);
         }
     }
 
