@@ -85,6 +85,8 @@ public sealed class AppHost : IDisposable
 
     public required IGallery Gallery { get; init; }
 
+    public DeviceInformation Device => field ??= new DeviceInformation(DataFolder, Log);
+
     public IHealthStore Health { get; init; } = new NoHealthStore();
 
     /// <summary>The present moment on the clock's own time zone.</summary>

@@ -96,7 +96,8 @@ public sealed class PixelImage
 
     public byte[] EncodeJpeg(int quality) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
-    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+    public byte[] EncodePng(bool keepsAlpha = true) =>
+        Encode(SKEncodedImageFormat.Png, 100, keepsAlpha ? SKAlphaType.Unpremul : SKAlphaType.Opaque);
 
     public WriteableBitmap ToBitmap()
     {
@@ -122,9 +123,9 @@ public sealed class PixelImage
             RowFromTop(y).CopyTo(target[(y * rowBytes)..]);
     }
 
-    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    private byte[] Encode(SKEncodedImageFormat format, int quality, SKAlphaType alpha = SKAlphaType.Unpremul)
     {
-        using var bitmap = new SKBitmap(InfoOf(Width, Height));
+        using var bitmap = new SKBitmap(InfoOf(Width, Height).WithAlphaType(alpha));
         CopyRowsTo(bitmap.GetPixelSpan(), bitmap.RowBytes);
         using var file = bitmap.Encode(format, quality);
         return file.ToArray();

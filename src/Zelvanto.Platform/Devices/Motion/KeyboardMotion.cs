@@ -12,6 +12,8 @@ public sealed class KeyboardMotion : IMotion
 
     private Posture posture;
 
+    public bool HasSensors => false;
+
     public Vector3 Acceleration => posture.Gravity;
 
     public Quaternion Attitude => posture.Attitude;

@@ -10,7 +10,7 @@ public sealed unsafe class SensorMotion : IMotion, IDisposable
     private SDL_Sensor* accelerometer;
     private bool hasLooked;
 
-    public bool HasAccelerometer
+    public bool HasSensors
     {
         get
         {
@@ -26,7 +26,7 @@ public sealed unsafe class SensorMotion : IMotion, IDisposable
         get
         {
             var push = Vector3.Zero;
-            if (HasAccelerometer)
+            if (HasSensors)
             {
                 SDL_UpdateSensors();
                 SDL_GetSensorData(accelerometer, (float*)&push, 3);

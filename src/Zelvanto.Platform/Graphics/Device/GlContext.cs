@@ -17,12 +17,10 @@ internal sealed unsafe class GlContext : IDisposable
     /// <exception cref="NotSupportedException">The system has no OpenGL that can draw.</exception>
     public GlContext()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-
         // Needs no display, so it is the same in a window and in a test. Other systems get a hidden window.
         if (OperatingSystem.IsLinux())
             SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "offscreen"u8, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+        if (!SdlLibrary.Start(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new NotSupportedException(SDL_GetError());
 
         window = SDL_CreateWindow(""u8, 1, 1, SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
