@@ -1,3 +1,5 @@
+using Zelvanto.Account;
+
 namespace Zelvanto.Shell;
 
 /// <summary>Starts the app on the current host: the objects that last for the run, then the first screen.</summary>
@@ -12,5 +14,7 @@ public static class Bootstrap
 
         MainService.Instance.Start();
         GlobalObject.Instance.Start();
+        ProcessDeepLinkMngr.Instance.Start();
+        AppHost.Current.Browser.OpenFailed += OpenerAlert.Show;
     }
 }

@@ -1,3 +1,6 @@
+using Zelvanto.Account;
+using static Zelvanto.Account.SettingUsernameController;
+
 namespace Zelvanto.Shell;
 
 /// <summary>The only way from one screen to another: one operation for each target.</summary>
@@ -71,9 +74,9 @@ public static class ChangeSceneUtil
 
     public static void GotoQREstimation_Action_Share() => GotoQREstimation();
 
-    public static void GotoSettingUsernameFromSetting() => Screens.Load("SettingUsername");
+    public static void GotoSettingUsernameFromSetting() => GotoSettingUsername(BoforeScene.Setting);
 
-    public static void GotoSettingUsernameFromQR() => Screens.Load("SettingUsername");
+    public static void GotoSettingUsernameFromQR() => GotoSettingUsername(BoforeScene.QR);
 
     public static void OnActiveSceneChanged(string? currentScene, string nextScene) =>
         AppHost.Current.RunState<State>().PrevSceneName = currentScene;
@@ -91,6 +94,12 @@ public static class ChangeSceneUtil
             if (screen is T controller)
                 hook(controller);
         }
+    }
+
+    private static void GotoSettingUsername(BoforeScene origin)
+    {
+        OnNextLoad<SettingUsernameController>(screen => screen.ReturnTo(origin));
+        Screens.Load("SettingUsername");
     }
 
     private sealed class State

@@ -1,7 +1,6 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Controls.Platform;
-using Avalonia.Interactivity;
 using Zelvanto.Platform.Screens;
 
 namespace Zelvanto.Platform.Web;
@@ -9,12 +8,6 @@ namespace Zelvanto.Platform.Web;
 /// <summary>An embedded web page in a screen's layout, with its spinner and its failure notice. The engine starts on first use.</summary>
 public sealed partial class BrowserView : Component
 {
-    public static readonly StyledProperty<string> FailureTextProperty =
-        AvaloniaProperty.Register<BrowserView, string>(nameof(FailureText));
-
-    public static readonly StyledProperty<string> RetryTextProperty =
-        AvaloniaProperty.Register<BrowserView, string>(nameof(RetryText));
-
     private const double TimeoutSeconds = 45;
 
     private IWebPage? page;
@@ -29,9 +22,6 @@ public sealed partial class BrowserView : Component
     /// <summary>A page has loaded, whatever its status code.</summary>
     public event Action? PageFinished;
 
-    /// <summary>The failure notice's button. The owner loads again, because an address may work only once.</summary>
-    public event Action? RetryRequested;
-
     private enum Stage
     {
         Empty,
@@ -41,9 +31,12 @@ public sealed partial class BrowserView : Component
         Failed,
     }
 
-    public string FailureText { get => GetValue(FailureTextProperty); set => SetValue(FailureTextProperty, value); }
-
-    public string RetryText { get => GetValue(RetryTextProperty); set => SetValue(RetryTextProperty, value); }
+    /// <summary>Shown in the place of a page that failed to load. Trying again is the owner's job, as an address may work only once.</summary>
+    public Control? FailureNotice
+    {
+        get => failureNotice.Child;
+        set => failureNotice.Child = value;
+    }
 
     /// <summary>How much of the window the on-screen keyboard covers, in the window's units; the page stays above it.</summary>
     public double KeyboardHeight => inputPane is { State: InputPaneState.Open } ? inputPane.OccludedRect.Height : 0;
@@ -100,7 +93,7 @@ public sealed partial class BrowserView : Component
             return;
         Enter(Stage.Showing);
         Page.View.Focus();
-        Host.Log.Debug("page loaded");
+        Host.Log.Debug("Page loaded");
         PageFinished?.Invoke();
     }
 
@@ -108,10 +101,9 @@ public sealed partial class BrowserView : Component
     {
         if (stage is Stage.Empty or Stage.Failed)
             return;
-        Host.Log.Error("page not loaded: " + reason);
+        Host.Log.Error("The page did not load: " + reason);
         failureReason.Text = reason;
         Enter(Stage.Failed);
-        retryButton.Focus();
     }
 
     private void Enter(Stage next)
@@ -134,6 +126,4 @@ public sealed partial class BrowserView : Component
         var keyboardTop = window.TranslatePoint(new Point(0, window.ClientSize.Height - KeyboardHeight), this)?.Y ?? Bounds.Height;
         frame.Margin = new Thickness(0, 0, 0, Math.Clamp(Bounds.Height - keyboardTop, 0, Bounds.Height));
     }
-
-    private void OnClickRetry(object? sender, RoutedEventArgs e) => RetryRequested?.Invoke();
 }

@@ -5,6 +5,9 @@ namespace Zelvanto.Platform.Web;
 /// <summary>The three ways to show a web page: the system's opener, a custom tab and an embedded view.</summary>
 public interface IBrowser
 {
+    /// <summary>The system found no program for an address, or the program failed. Raised on the UI thread.</summary>
+    event Action<string>? OpenFailed;
+
     /// <summary>There is a system browser, and the app's schemes lead back from it.</summary>
     bool IsCustomTabAvailable { get; }
 

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using Avalonia.Threading;
 
 namespace Zelvanto.Platform.Web;
 
@@ -14,6 +15,8 @@ public sealed class SystemBrowser : IBrowser
         this.log = log;
         leadsBack = Task.Run(() => LeadsBack(appSchemes));
     }
+
+    public event Action<string>? OpenFailed;
 
     /// <summary>False also for the first moments of a run, while the desktop is being asked.</summary>
     public bool IsCustomTabAvailable => leadsBack is { IsCompletedSuccessfully: true, Result: true };
@@ -42,12 +45,18 @@ public sealed class SystemBrowser : IBrowser
                 return;
             await opener.WaitForExitAsync();
             if (opener.ExitCode != 0)
-                log.Error($"The opener ended with code {opener.ExitCode}.");
+                Report(address, $"it ended with code {opener.ExitCode}");
         }
         catch (Win32Exception failure)
         {
-            log.Error("The opener did not start: " + failure.Message);
+            Report(address, failure.Message);
         }
+    }
+
+    private void Report(string address, string reason)
+    {
+        log.Error("The opener failed: " + reason);
+        Dispatcher.UIThread.Post(() => OpenFailed?.Invoke(address));
     }
 
     private async Task<bool> LeadsBack(IReadOnlyList<string> appSchemes)

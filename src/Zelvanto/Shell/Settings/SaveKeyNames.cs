@@ -24,6 +24,7 @@ public static class SaveKeyNames
     public const string SaveGraphSelectPerod = "GraphSelectPerod";
     public const string SaveDeeplinkAwake = "SaveDeeplinkAwake";
     public const string BoforeSceneSetting = "BoforeSceneSetting";
+    public const string WithdrawalBegun = "WithdrawalBegun";
     public const string NewEstimation = "newEstimation";
     public const string CameraSelect = "CameraSelect";
     public const string CameraSelectSelfie = "CameraSelectSelfie";

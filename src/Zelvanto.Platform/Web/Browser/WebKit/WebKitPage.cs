@@ -83,7 +83,7 @@ internal sealed class WebKitPage : IWebPage
         catch (Exception failure)
         {
             // A page may go away, or forbid scripts, at any time; the package throws plain exceptions for both.
-            log.Error("script not run: " + failure.Message);
+            log.Error("A script did not run: " + failure.Message);
         }
     }
 
