@@ -30,6 +30,17 @@ public sealed class GraphicsTests : IDisposable
         Assert.Throws<ArgumentException>(() => mesh.SetIndices([0, 1, 4], MeshTopology.Triangles));
     }
 
+    [Fact]
+    public void Bounds_take_in_every_point_whatever_their_number()
+    {
+        var random = new Random(1);
+        for (var count = 1; count < 70; count++)
+        {
+            var points = Enumerable.Range(0, count).Select(_ => new Vector3(random.Next(99), random.Next(-99, 0), random.Next())).ToArray();
+            Assert.Equal(new BoundingBox(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max)), BoundingBox.Around(points));
+        }
+    }
+
     [AvaloniaFact]
     public void A_mesh_is_drawn_upright_left_handed_and_with_smooth_edges()
     {

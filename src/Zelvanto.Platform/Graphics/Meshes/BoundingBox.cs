@@ -16,16 +16,23 @@ public readonly record struct BoundingBox(Vector3 Min, Vector3 Max)
         if (points.IsEmpty)
             return default;
 
-        // Each point is read with the next one's x as a fourth lane, which is one load and is dropped at the end.
-        var floats = MemoryMarshal.Cast<Vector3, float>(points);
-        var (min, max) = (points[^1].AsVector4(), points[^1].AsVector4());
-        for (var i = 0; i + 4 <= floats.Length; i += 3)
+        // Three registers hold a whole number of points, so each of their lanes keeps to one axis.
+        var registers = MemoryMarshal.Cast<Vector3, Vector<float>>(points[..^(points.Length % Vector<float>.Count)]);
+        if (registers.IsEmpty)
+            return OneByOne(points);
+
+        var (min0, min1, min2) = (registers[0], registers[1], registers[2]);
+        var (max0, max1, max2) = (min0, min1, min2);
+        for (var i = 3; i + 2 < registers.Length; i += 3)
         {
-            var point = Vector4.Create(floats.Slice(i, 4));
-            min = Vector4.MinNative(min, point);
-            max = Vector4.MaxNative(max, point);
+            (min0, max0) = (Vector.MinNative(min0, registers[i]), Vector.MaxNative(max0, registers[i]));
+            (min1, max1) = (Vector.MinNative(min1, registers[i + 1]), Vector.MaxNative(max1, registers[i + 1]));
+            (min2, max2) = (Vector.MinNative(min2, registers[i + 2]), Vector.MaxNative(max2, registers[i + 2]));
         }
-        return new BoundingBox(min.AsVector3(), max.AsVector3());
+
+        var extremes = OneByOne(MemoryMarshal.Cast<Vector<float>, Vector3>([min0, min1, min2, max0, max1, max2]));
+        var rest = OneByOne(points[^Vector<float>.Count..]);
+        return OneByOne([extremes.Min, extremes.Max, rest.Min, rest.Max]);
     }
 
     /// <summary>The box around this one's transformed corners.</summary>
@@ -37,6 +44,14 @@ public readonly record struct BoundingBox(Vector3 Min, Vector3 Max)
             var corner = new Vector3((i & 1) == 0 ? Min.X : Max.X, (i & 2) == 0 ? Min.Y : Max.Y, (i & 4) == 0 ? Min.Z : Max.Z);
             corners[i] = Vector3.Transform(corner, matrix);
         }
-        return Around(corners);
+        return OneByOne(corners);
+    }
+
+    private static BoundingBox OneByOne(ReadOnlySpan<Vector3> points)
+    {
+        var (min, max) = (points[0], points[0]);
+        foreach (var point in points)
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        return new BoundingBox(min, max);
     }
 }

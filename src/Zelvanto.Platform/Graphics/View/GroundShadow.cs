@@ -12,7 +12,7 @@ internal static class GroundShadow
 
     private static readonly IImmutableBrush Shade = new RadialGradientBrush
     {
-        GradientStops = [Stop(0, 84), Stop(0.3, 62), Stop(0.55, 28), Stop(0.8, 7), Stop(1, 0)],
+        GradientStops = [Stop(0, 150), Stop(0.3, 112), Stop(0.55, 52), Stop(0.8, 13), Stop(1, 0)],
     }.ToImmutable();
 
     public static void Draw(DrawingContext context, Size area, BoundingBox figure, ViewCamera camera)
@@ -24,5 +24,5 @@ internal static class GroundShadow
         context.DrawEllipse(Shade, null, centre, radius, radius * Flatness);
     }
 
-    private static GradientStop Stop(double offset, byte alpha) => new(Color.FromArgb(alpha, 16, 40, 44), offset);
+    private static GradientStop Stop(double offset, byte alpha) => new(Color.FromArgb(alpha, 0, 16, 16), offset);
 }
