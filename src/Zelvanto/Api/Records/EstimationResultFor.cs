@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.Json.Serialization;
+using Zelvanto.Platform.Graphics;
 
 namespace Zelvanto.ZelvantoAPI;
 
@@ -27,6 +28,10 @@ public class EstimationResultFor<T>
     [JsonIgnore]
     public T? data;
 
+    /// <summary>Built from the data when it is first shown.</summary>
+    [JsonIgnore]
+    public Mesh? mesh;
+
     [JsonIgnore]
     public InvalidReason invalidReason;
 
@@ -42,7 +47,7 @@ public class EstimationResultFor<T>
 
     public bool isValid => hasAvatar || ErrorLookupTable.IsCodeSuccess(code);
 
-    public bool hasAvatar => data is not null;
+    public bool hasAvatar => data is not null || mesh is not null;
 
     /// <summary>In local time. A text that is no time counts as long ago, so that no period holds it.</summary>
     [JsonIgnore]

@@ -47,6 +47,8 @@ public sealed partial class MainService : IDisposable
         GlobalObject.Instance._estimationCashString = null;
         AppSettings.requireShowEstimationId = null;
         SpriteLoader.Clear();
+        downloadedEstimationList.Clear();
+        CurrentEstimation = null;
     }
 
     public void Dispose() => collectionTimer?.Dispose();

@@ -1,0 +1,103 @@
+using Zelvanto.Api;
+using Zelvanto.Platform.Web;
+using Zelvanto.Sandbox;
+using Zelvanto.Shell;
+using Zelvanto.Tests.Body;
+using Zelvanto.ZelvantoAPI;
+
+namespace Zelvanto.Tests.Api;
+
+public sealed class DataPoolTests
+{
+    private const string MeshPath = "/estimation/*/body.bin";
+
+    [AvaloniaTheory]
+    [InlineData(10, 365, new[] { 0, 1, 2, 3, 4, 5, 6, 7, 8, 9 })]
+    [InlineData(11, 365, new[] { 0, 3, 6, 9, 10 })]
+    [InlineData(13, 365, new[] { 0, 3, 6, 9, 12 })]
+    [InlineData(31, 365, new[] { 0, 3, 6, 9, 12, 15, 18, 21, 24, 27 })]
+    [InlineData(31, 2, new[] { 0, 1, 2 })]
+    public async Task A_period_holds_the_newest_good_model_of_each_day_thinned_to_ten(int days, int period, int[] expected)
+    {
+        // Noon in Greenwich is 21:00 here, so twenty hours earlier is the same local day.
+        await using var app = new TestApp(new TestSetup { TimeZone = "Asia/Tokyo" });
+        var models = Enumerable.Range(0, days).Reverse().SelectMany(day =>
+        {
+            var time = app.Clock.GetUtcNow().AddDays(-day);
+            var failed = Meshes.Model("failed", time.AddHours(1), [1]);
+            failed.code = 701;
+            return new[] { Meshes.Model("earlier", time.AddHours(-20), [1]), Meshes.Model($"{day}", time, [1]), Meshes.Model("bare", time.AddHours(2), null), failed };
+        });
+
+        Assert.Equal(expected.Select(day => $"{day}"), DataPoolBase.FilterCandidateDataList(models, period).Select(model => model.estimationId));
+    }
+
+    [AvaloniaFact]
+    public async Task A_mesh_is_downloaded_once_and_after_a_restart_comes_from_the_cache()
+    {
+        await using var app = await TestApp.SignedIn();
+        var list = (await List(app))[..8];
+        var month = await Ask(app, list, 30);
+        Assert.True(month.Length is > 1 and < 8);
+
+        // From here on any download would lose its model.
+        app.Sandbox.Faults.Set(MeshPath, Fault.Status(500));
+        var year = await Ask(app, list, 365);
+        await app.Restart(ChangeSceneUtil.SCENE_NAME_HOME);
+
+        // Two at once, as when the screen is left and opened again.
+        Assert.All(await Task.WhenAll(Ask(app, list, 365), Ask(app, list, 365)), again => Assert.Equal(year, again));
+        Assert.True(year.Length > month.Length);
+        Assert.Equal(list.Length, MainService.Instance.DownloadedCount);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(100, 1f)]
+    [InlineData(VertexFile.BodyLength, float.PositiveInfinity)]
+    public async Task A_download_that_is_no_body_is_not_cached_and_not_asked_for_again_in_this_run(int length, float fill)
+    {
+        await using var app = await TestApp.SignedIn();
+        var list = (await List(app))[..2];
+        app.Sandbox.Faults.Set(MeshPath, Fault.Body(Meshes.BodyFile(fill)[..length]), times: 1);
+
+        Assert.Equal([list[1].estimation_id], await Ask(app, list, 30));
+        Assert.Equal([list[1].estimation_id], await Ask(app, list, 30));
+        Assert.Single(Directory.GetFiles(app.Host.DataFolder, "*.bin"));
+
+        await app.Restart(ChangeSceneUtil.SCENE_NAME_HOME);
+        Assert.Equal(2, (await Ask(app, list, 30)).Length);
+    }
+
+    [AvaloniaFact]
+    public async Task The_model_store_answers_by_id_until_the_account_is_forgotten()
+    {
+        await using var app = new TestApp();
+        var (service, now) = (MainService.Instance, app.Clock.GetUtcNow());
+        service.AddEstimationModels([Meshes.Model("a", now, null), Meshes.Model("b", now, null), Meshes.Model("c", now, null)]);
+
+        Assert.Equal((1, now.DateTime), service.GetSpecifiedEstimationIndex("b"));
+        Assert.Equal("c", Assert.Single(service.GetDownloadedEstimationModel(["b", "c"], 2)).estimationId);
+        Assert.Single(await service.GetDataPool().GetEstimationResult(null, 1, "b"));
+
+        service.ForgetAccount();
+        Assert.Equal((-1, null), service.GetSpecifiedEstimationIndex("b"));
+        Assert.Empty(await service.GetDataPool().GetEstimationResult(null, 1, "b"));
+    }
+
+    private static async Task<EstimationResult_Measuremant[]> List(TestApp app)
+    {
+        var request = new HttpRequest(app.Host.Routines);
+        request.GetEstimation(1);
+        await app.Until(() => request.resultText != "");
+        return Json.Read<GetEstimation>(request.resultText)!.measurements;
+    }
+
+    private static async Task<string[]> Ask(TestApp app, EstimationResult_Measuremant[] list, int period)
+    {
+        var pool = (EstimationDataPool)MainService.Instance.GetDataPool();
+        pool.SetHttpRequest(new HttpRequest(app.Host.Routines));
+        var models = pool.GetEstimationResult(list, period, "");
+        await app.Until(() => models.IsCompleted);
+        return [.. (await models).Select(model => model.estimationId)];
+    }
+}
