@@ -23,6 +23,8 @@ internal static class SandboxLink
         DashboardDomain = sandbox.DashboardAddress,
         ClientId = SandboxServer.ClientId,
         MeasurementId = SandboxServer.MeasurementId,
+        WebSite = sandbox.LoginAddress,
+        TermsSite = sandbox.LoginAddress,
         TestApiAddress = sandbox.ApiAddress + "/test/api",
         TestBinAddress = sandbox.ApiAddress + "/test/body.bin",
         TestObjAddress = sandbox.ApiAddress + "/test/body.obj",

@@ -30,11 +30,15 @@ public sealed class WebRequester(TimeProvider clock) : IDisposable
         var token = either.Token;
         try
         {
-            return await owner.Await(Task.Run(() => Exchange(request, token), CancellationToken.None));
+            return await owner.Await(Task.Run(() => Exchange(request, token), token).WaitAsync(timeout.Token));
+        }
+        catch (OperationCanceledException) when (!owner.HasEnded)
+        {
+            return WebReply.NetworkError("Request timeout");
         }
         finally
         {
-            // The owner's end can resume us before it has reached the linked source.
+            // A cancellation can resume us before it has reached the linked source.
             either.Cancel();
         }
     }
@@ -59,10 +63,6 @@ public sealed class WebRequester(TimeProvider clock) : IDisposable
             return address.IsFile
                 ? new WebReply(200, await File.ReadAllBytesAsync(address.LocalPath, token), "")
                 : await FollowRedirects(request, address, token);
-        }
-        catch (OperationCanceledException)
-        {
-            return WebReply.NetworkError("Request timeout");
         }
         catch (Exception failure) when (failure is HttpRequestException or FormatException or ObjectDisposedException || AtomicFile.IsRefusal(failure))
         {

@@ -1,0 +1,36 @@
+using Zelvanto.Desktop;
+using Zelvanto.Platform;
+
+namespace Zelvanto.Tests.Desktop;
+
+public class OptionsTests
+{
+    [Fact]
+    public void Every_option_reaches_the_run()
+    {
+        Options? parsed = null;
+
+        Options.Parse("--lang ja --data d --screen NetworkError --camera simulated --verbose x://y?qr=1".Split(), TextWriter.Null, options =>
+        {
+            parsed = options;
+            return 0;
+        });
+
+        Assert.Equal(new Options(SystemLanguage.Japanese, "d", "NetworkError", CameraChoice.Simulated, true, "x://y?qr=1"), parsed);
+    }
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--lang fr", "fr")]
+    [InlineData("--screen Nowhere", "Nowhere")]
+    [InlineData("--data", "--data")]
+    public void A_wrong_option_gets_one_line_and_no_run(string arguments, string named)
+    {
+        var errors = new StringWriter();
+
+        var exitCode = Options.Parse(arguments.Split(), errors, _ => 0);
+
+        Assert.Equal(Options.UsageError, exitCode);
+        Assert.Contains(named, Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}

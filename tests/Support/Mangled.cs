@@ -1,0 +1,22 @@
+using CsCheck;
+
+namespace Zelvanto.Tests.Support;
+
+/// <summary>Generates bad input from good input, by cutting pieces out and splicing awkward ones in.</summary>
+public static class Mangled
+{
+    private static readonly Gen<string> Piece = Gen.OneOf(
+        Gen.OneOf("", "null", "[]", "{}", "true", "-1", "1e999", "\"", "\"\"", "\\ud800", "%", "%00", "..", "/", "?", "&", "=", "#", "\n"),
+        Gen.String[0, 4]);
+
+    public static Gen<string> From(params string[] sound) => Gen.Select(
+        Gen.OneOf(sound),
+        Gen.Select(Gen.Double.Unit, Gen.Int[0, 12], Piece).Array[1, 3],
+        (text, edits) => edits.Aggregate(text, Splice));
+
+    private static string Splice(string text, (double Where, int Cut, string Piece) edit)
+    {
+        var at = (int)(edit.Where * text.Length);
+        return text[..at] + edit.Piece + text[Math.Min(text.Length, at + edit.Cut)..];
+    }
+}
