@@ -30,6 +30,8 @@ public static class EstimationClass
 
     public static PixelImage? SideImage { get => Current.sideImage; set => Current.sideImage = value; }
 
+    public static bool HasValues => Height > 0;
+
     private static State Current => AppHost.Current.RunState<State>();
 
     public static string GetHeightString() => $"{Height:f1}cm";

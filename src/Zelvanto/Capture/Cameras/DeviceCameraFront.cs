@@ -1,0 +1,13 @@
+namespace Zelvanto.Capture;
+
+/// <summary>The front camera, which a count-down sets off.</summary>
+public sealed class DeviceCameraFront() : DeviceCamera(cameraNumber: 0)
+{
+    protected override double PraiseDelay => 0;
+
+    protected override void AfterFrontPhoto()
+    {
+        ((CameraSceneFrontController)cameraSceneController).StartFrontTutorial8(speach: true);
+        View.showInputButton.isActive(false);
+    }
+}

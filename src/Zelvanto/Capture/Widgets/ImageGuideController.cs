@@ -1,0 +1,54 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Layout;
+using Avalonia.Media;
+using Avalonia.VisualTree;
+using Zelvanto.Api;
+
+namespace Zelvanto.Capture;
+
+/// <summary>The outline that a person of the entered height should fill.</summary>
+public sealed class ImageGuideController : Component
+{
+    private const double TallestCm = 220;
+    private const double UnknownHeightCm = 160;
+    private const double TallestOverReference = 1.16;
+
+    public ImageGuideController()
+    {
+        Content = guideImage;
+        HorizontalAlignment = HorizontalAlignment.Center;
+        VerticalAlignment = VerticalAlignment.Center;
+        IsHitTestVisible = false;
+    }
+
+    public Image guideImage { get; } = new();
+
+    [ResolveByName]
+    public Control? cameraImage { get; set; }
+
+    public IImage? Outline
+    {
+        get => guideImage.Source;
+        set => guideImage.Source = value;
+    }
+
+    /// <summary><paramref name="height"/> is the person's, in centimetres.</summary>
+    public void ChangeGuideImageSize(double height) => SizeAgainst(cameraImage, height);
+
+    public void ChangeImageSizeForParent() => SizeAgainst(this.GetVisualParent(), EstimationClass.Height);
+
+    protected override void OnFirstFrame() => ChangeImageSizeForParent();
+
+    private void SizeAgainst(Visual? reference, double height)
+    {
+        if (reference is null)
+        {
+            Host.Log.Debug("not get <RecgtTransform>");
+            return;
+        }
+
+        var tallest = (float)(TallestOverReference * Math.Max(reference.Bounds.Height, reference.Bounds.Width));
+        Width = Height = (height > 0 ? height : UnknownHeightCm) / TallestCm * tallest;
+    }
+}
