@@ -11,13 +11,13 @@ template.Write(File.Create(Output($"src/Zelvanto.Sandbox/Bodies/{BodyTemplate.Fi
 File.WriteAllText(Output("src/Zelvanto/Assets/Resources/MeshIndex.txt"), mesh.ToFaceList());
 File.WriteAllText(Output("src/Zelvanto/Assets/Resources/TestData/TestDataPool.json"), Samples.DataPool(template));
 foreach (var (name, person) in Samples.All)
-    File.WriteAllBytes(Output($"src/Zelvanto/Assets/Streaming/Models/Male/{name}"), BodyGenerator.Generate(person, template).VertexFile);
+    WriteSample($"Models/Male/{name}", person);
 
 // The single-mesh preview looks for its sample in a folder of its own.
-var preview = Samples.All[^1];
-File.WriteAllBytes(
-    Output($"src/Zelvanto/Assets/Streaming/Bin/Models/Male/{preview.FileName}"),
-    BodyGenerator.Generate(preview.Person, template).VertexFile);
+WriteSample($"Bin/Models/Male/{Samples.All[^1].FileName}", Samples.All[^1].Person);
+
+void WriteSample(string path, BodyInput person) =>
+    File.WriteAllBytes(Output($"src/Zelvanto/Assets/Streaming/{path}"), BodyGenerator.Generate(person, template).VertexFile);
 
 string Output(string path)
 {

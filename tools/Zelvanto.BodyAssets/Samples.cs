@@ -5,6 +5,8 @@ namespace Zelvanto.BodyAssets;
 /// <summary>The bodies of the development screens: one man at four weights, and the estimation list that names them.</summary>
 internal static class Samples
 {
+    private const int HeightMm = 1750, Age = 35;
+
     // The pool drops old estimations but keeps future ones, so these never expire.
     private static readonly DateTime FirstDate = new(2099, 1, 10, 12, 0, 0, DateTimeKind.Utc);
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, NewLine = "\n" };
@@ -25,12 +27,12 @@ internal static class Samples
             {
                 status = "success",
                 code = 101,
-                input = new { age = sample.Person.Age, gender = "male", height = sample.Person.HeightMm, weight = sample.Person.WeightGrams },
+                input = new { age = Age, gender = "male", height = HeightMm, weight = sample.Person.WeightGrams },
                 result = new { measurement = BodyGenerator.Generate(sample.Person, template).Measurements },
             },
         });
         return JsonSerializer.Serialize(new { result = true, message = "", measurements = measurements.Reverse() }, Indented) + "\n";
     }
 
-    private static BodyInput Man(int kilograms) => new(HeightMm: 1750, kilograms * 1000, Age: 35, IsFemale: false);
+    private static BodyInput Man(int kilograms) => new(HeightMm, kilograms * 1000, Age, IsFemale: false);
 }

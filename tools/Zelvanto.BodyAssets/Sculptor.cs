@@ -11,6 +11,8 @@ internal static class Sculptor
         var mesh = Topology.Find(figure);
         var skin = new Skin(mesh);
         var neutral = skin.Settle(figure);
+        mesh = mesh.SettledAt(neutral);
+        var polisher = new Polisher(mesh);
 
         BodySeries Series(Physique trim)
         {
@@ -18,7 +20,7 @@ internal static class Sculptor
             var trimBody = skin.Morph(neutral, Neutral, trim);
             var heavyBody = skin.Morph(trimBody, trim, heavy);
             Vector3[][] bodies = [skin.Morph(trimBody, trim, gaunt), trimBody, heavyBody, skin.Morph(heavyBody, heavy, obese)];
-            return new BodySeries([.. bodies.Select(skin.Polish).Select(half => new KeyBody(mesh.Volume(half), half))]);
+            return new BodySeries([.. bodies.Select(polisher.Polish).Select(half => new KeyBody(mesh.Volume(half), half))]);
         }
 
         return (mesh, new BodyTemplate(

@@ -20,8 +20,8 @@ internal sealed class Tailor(Figure figure, Vector3[] body)
         return
         [
             Girth("neck_girth", World.At(0, 151.6, -1).Pitch(18), point => point.Y > 145 && Math.Abs(point.X) < 9 && point.Z < 5),
-            Girth("neck_base_girth", World.At(0, 148.6, -2).Pitch(24), point => point.Y > 142 && Math.Abs(point.X) < 9),
-            Length("across_back_shoulder_width", [.. backOfShoulder.Reverse().Select(i => i + body.Length / 2), nape, .. backOfShoulder]),
+            Girth("neck_base_girth", World.At(0, 149.4, -2).Pitch(24), point => point.Y > 142 && Math.Abs(point.X) < 9),
+            Length("across_back_shoulder_width", [.. backOfShoulder.Reverse().Select(Mirrored), nape, .. backOfShoulder]),
             Girth("upper_arm_girth_r", figure.Shoulder.At(0, -16, 0), point => point.X > 0 && IsArm(point)),
             Girth("wrist_girth_r", figure.Wrist, point => point.X > 0 && IsArm(point)),
             Length("back_neck_point_to_wrist_length_r", [nape, shoulderTip, .. arm]),
@@ -64,6 +64,8 @@ internal sealed class Tailor(Figure figure, Vector3[] body)
         point.X = Math.Abs(point.X);
         return point.X > 25 || figure.Arm.Distance(point) < figure.Trunk.Distance(point) && point.Y > Waist;
     }
+
+    private int Mirrored(int vertex) => vertex + body.Length / 2;
 
     private int Outermost(float y) => Band(World.At(0, y, 0), point => !IsArm(point)).MaxBy(i => body[i].X);
 

@@ -11,7 +11,7 @@ public static class BodyGenerator
     /// <summary>The avatar widens x and z by this factor, so the vertex file is narrower by as much.</summary>
     public const float AvatarWidening = 1.125f;
 
-    private const float GramsPerCubicCm = 1.01f;
+    private const float GramsPerCubicCm = 1.05f;
     private const float PubertyStart = 9, PubertyEnd = 17;
     private const float StoopStart = 50, StoopEnd = 100, GreatestStoop = 6, StoopHeight = 110;
     private const float HeadVolume = 4300, NeckBottom = 143, NeckTop = 153;

@@ -5,18 +5,15 @@ internal sealed class Figure
 {
     public Figure(Physique physique)
     {
-        Physique = physique;
-        Trunk = BodyAssets.Trunk.Build(Clay, physique);
+        Trunk = Torso.Build(Clay, physique);
         Legs.Build(Clay, physique);
         Head.Build(Clay, physique);
         Shoulder = Arms.Shoulder(physique);
         Wrist = Arms.Wrist(physique);
         Arm = Arms.Build(Clay, physique);
         Hands.Build(Clay, physique, Wrist);
-        BodyAssets.Trunk.Detail(Clay, physique);
+        Torso.Detail(Clay, physique);
     }
-
-    public Physique Physique { get; }
 
     public Clay Clay { get; } = new();
 

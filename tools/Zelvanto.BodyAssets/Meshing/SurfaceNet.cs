@@ -2,7 +2,7 @@ using Node = (int X, int Y, int Z);
 
 namespace Zelvanto.BodyAssets;
 
-/// <summary>Meshes a solid on a grid: a vertex in each cell that the skin passes through, a quad across each edge that it cuts.</summary>
+/// <summary>Meshes a solid on a grid: a vertex in each cell that the skin crosses, a quad across each edge it cuts.</summary>
 /// <param name="place">Where a point of the grid lies in space. It must be symmetrical about x = 0.</param>
 internal sealed class SurfaceNet(Clay clay, Func<Vector3, Vector3> place)
 {
@@ -56,7 +56,7 @@ internal sealed class SurfaceNet(Clay clay, Func<Vector3, Vector3> place)
             for (var axis = 0; axis < 3; axis++)
             {
                 var side = Side(cell, axis);
-                if (IsSolid(side[0]) != IsSolid(side[1]) && IsSolid(side[0]) == IsSolid(side[2]) && IsSolid(side[1]) == IsSolid(side[3]))
+                if (Array.ConvertAll(side, IsSolid) is [true, false, true, false] or [false, true, false, true])
                 {
                     Array.ForEach(side, corner => solid[corner] = true);
                     filled = true;

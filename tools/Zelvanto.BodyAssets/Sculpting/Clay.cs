@@ -1,12 +1,13 @@
 namespace Zelvanto.BodyAssets;
 
-/// <summary>A symmetrical solid, held as a distance field: lofts are melted together, then the skin is raised and pressed in.</summary>
+/// <summary>A symmetrical solid as a distance field: lofts melted together, with the skin raised and pressed in.</summary>
 internal sealed class Clay
 {
-    private const float SoleRounding = 0.9f;
+    private const float SoleRounding = 1.5f;
     private const float GripFalloff = 0.6f;
     private readonly List<(Loft Loft, float Blend, float Cleft)> masses = [];
     private readonly List<(Frame Frame, Vector3 Reach, float Height)> swells = [];
+    private readonly List<Mound> mounds = [];
 
     /// <param name="blend">The width of the fillet that joins the loft to what is there.</param>
     /// <param name="cleft">How softly the loft meets its mirror image.</param>
@@ -16,9 +17,11 @@ internal sealed class Clay
         return loft;
     }
 
-    /// <summary>Raises the skin round the frame's origin, fading out over the given reach. A negative height makes a hollow.</summary>
+    /// <summary>Raises or hollows the skin round the frame's origin; on the middle line its mirror image doubles it.</summary>
     public void Swell(Frame frame, (double X, double Y, double Z) reach, double height) =>
         swells.Add((frame, new Vector3((float)reach.X, (float)reach.Y, (float)reach.Z), (float)height * frame.Scale));
+
+    public void Raise(Mound mound) => mounds.Add(mound);
 
     /// <summary>The frame, moved forward from a point inside the clay to the skin.</summary>
     public Frame Front(Frame frame, double x, double y, double z = 0) => frame.At(x, y, SkinDepth(frame, x, y, z, 1));
@@ -28,6 +31,7 @@ internal sealed class Clay
 
     public float Distance(Vector3 point)
     {
+        point -= Push(point);
         point.X = Math.Abs(point.X);
         var distance = 1000f;
         foreach (var (loft, blend, cleft) in masses)
@@ -50,16 +54,10 @@ internal sealed class Clay
         return point;
     }
 
-    public Vector3 Gradient(Vector3 point)
-    {
-        const float step = 0.03f;
-        float Along(Vector3 axis) => (Distance(point + axis * step) - Distance(point - axis * step)) / (2 * step);
-        return new Vector3(Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ));
-    }
-
     /// <summary>Roughly where a point of this skin lies on another figure: it moves with the lofts that are nearest to it.</summary>
     public Vector3 Carry(Vector3 point, Clay other)
     {
+        point -= Push(point);
         var (sum, total) = (Vector3.Zero, 0f);
         for (var i = 0; i < masses.Count; i++)
         {
@@ -67,7 +65,23 @@ internal sealed class Clay
             sum += grip * masses[i].Loft.Carry(point, other.masses[i].Loft);
             total += grip;
         }
-        return sum / total;
+        return sum / total + other.Push(sum / total);
+    }
+
+    private Vector3 Gradient(Vector3 point)
+    {
+        const float step = 0.03f;
+        float Along(Vector3 axis) => (Distance(point + axis * step) - Distance(point - axis * step)) / (2 * step);
+        return new Vector3(Along(Vector3.UnitX), Along(Vector3.UnitY), Along(Vector3.UnitZ));
+    }
+
+    private Vector3 Push(Vector3 point)
+    {
+        var flip = new Vector3(-1, 1, 1);
+        var push = Vector3.Zero;
+        foreach (var mound in mounds)
+            push += mound.Push(point) + mound.Push(point * flip) * flip;
+        return push;
     }
 
     private double SkinDepth(Frame frame, double x, double y, double z, int direction)

@@ -1,6 +1,6 @@
 namespace Zelvanto.BodyAssets;
 
-/// <summary>A cubic spline with continuous curvature, level at both ends. A jump in curvature would show as a band of light.</summary>
+/// <summary>A natural cubic spline: its curvature has no jump, which would show as a band of light.</summary>
 internal sealed class Spline
 {
     private const int SolverRounds = 30;
@@ -11,28 +11,36 @@ internal sealed class Spline
     {
         this.knots = knots;
         slopes = new Vector4[knots.Length];
-        for (var round = 0; round < SolverRounds; round++)
+        for (var round = 0; round < SolverRounds && knots.Length > 1; round++)
         {
-            for (var i = 1; i < knots.Length - 1; i++)
+            for (var i = 0; i < knots.Length; i++)
             {
-                var (before, after) = (knots[i].At - knots[i - 1].At, knots[i + 1].At - knots[i].At);
-                var fromBefore = 3 * (knots[i].Value - knots[i - 1].Value) / before - slopes[i - 1];
-                var fromAfter = 3 * (knots[i + 1].Value - knots[i].Value) / after - slopes[i + 1];
-                slopes[i] = (fromBefore * after + fromAfter * before) / (2 * (before + after));
+                var (sum, weights) = (Vector4.Zero, 0f);
+                foreach (var other in ((int[])[i - 1, i + 1]).Where(other => other >= 0 && other < knots.Length))
+                {
+                    var span = knots[other].At - knots[i].At;
+                    sum += (3 * (knots[other].Value - knots[i].Value) / span - slopes[other]) / Math.Abs(span);
+                    weights += 2 / Math.Abs(span);
+                }
+                slopes[i] = sum / weights;
             }
         }
     }
 
-    public Vector4 At(float position)
+    public (Vector4 Value, Vector4 Slope) At(float position)
     {
         if (position >= knots[^1].At)
-            return knots[^1].Value;
+            return (knots[^1].Value, slopes[^1]);
         var i = 0;
         while (knots[i + 1].At < position)
             i++;
+
+        var offset = position - knots[i].At;
         var span = knots[i + 1].At - knots[i].At;
-        var t = (position - knots[i].At) / span;
-        return Vector4.Lerp(knots[i].Value, knots[i + 1].Value, t * t * (3 - 2 * t))
-            + span * t * (1 - t) * (slopes[i] * (1 - t) - slopes[i + 1] * t);
+        var chord = (knots[i + 1].Value - knots[i].Value) / span;
+        var square = 3 * chord - 2 * slopes[i] - slopes[i + 1];
+        var cube = slopes[i] + slopes[i + 1] - 2 * chord;
+        var t = offset / span;
+        return (knots[i].Value + offset * (slopes[i] + t * (square + t * cube)), slopes[i] + t * (2 * square + 3 * t * cube));
     }
 }
