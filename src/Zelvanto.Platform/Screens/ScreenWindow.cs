@@ -1,5 +1,7 @@
 using Avalonia;
+using Avalonia.Automation.Peers;
 using Avalonia.Controls;
+using Avalonia.Input;
 
 namespace Zelvanto.Platform.Screens;
 
@@ -27,6 +29,7 @@ public sealed class ScreenWindow : Window
         Activated += (_, _) => lifecycle.SetFocus(true);
         Deactivated += (_, _) => lifecycle.SetFocus(false);
         lifecycle.QuitRequested += Close;
+        AddHandler(KeyUpEvent, (_, e) => LogTabStop(e, host.Log), handledEventsToo: true);
     }
 
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
@@ -34,5 +37,12 @@ public sealed class ScreenWindow : Window
         base.OnPropertyChanged(change);
         if (change.Property == WindowStateProperty)
             lifecycle.SetPaused(WindowState == WindowState.Minimized);
+    }
+
+    /// <summary>Names each stop of the Tab key as a screen reader would.</summary>
+    private static void LogTabStop(KeyEventArgs released, Log log)
+    {
+        if (released is { Key: Key.Tab, Source: Control focused })
+            log.Debug($"Focus: {ControlAutomationPeer.CreatePeerForElement(focused).GetName()}");
     }
 }

@@ -26,7 +26,8 @@ public sealed class AlertWindow : Window
             card.Children.Add(Choice(negative, answer: false));
 
         var scale = Math.Min(owner.ClientSize.Width / Screen.CanvasWidth, owner.ClientSize.Height / Screen.CanvasHeight);
-        Content = new LayoutTransformControl { LayoutTransform = new ScaleTransform(scale, scale), Child = card };
+        var frame = new Border { Classes = { "alert" }, Child = card };
+        Content = new LayoutTransformControl { LayoutTransform = new ScaleTransform(scale, scale), Child = frame };
         Opened += (_, _) => main.Focus();
 
         // A screen waits for an answer, so only the buttons close an alert.
