@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Zelvanto.Api;
 using Zelvanto.Capture;
 
@@ -48,5 +49,19 @@ public sealed class RearCaptureTests
 
         var bubble = app.Visible<AttitudeImageFrontController>().Single().RenderTransform!.Value;
         Assert.Equal((-36, 36), (Math.Round(bubble.M31), Math.Round(bubble.M32)));
+    }
+
+    [AvaloniaFact]
+    public async Task An_arrow_key_tilts_the_simulated_camera_and_leaves_the_focus_on_the_shutter()
+    {
+        await using var app = await TestApp.SignedIn(Screen);
+        app.Motion.Attach(app.Window);
+        await app.GetReady();
+        app.Shutter().Focus(NavigationMethod.Tab);
+
+        await app.Press(PhysicalKey.ArrowUp);
+
+        Assert.True(app.Motion.Acceleration.Z > 0.03);
+        Assert.True(app.Shutter().IsFocused);
     }
 }

@@ -21,7 +21,9 @@ public sealed unsafe class WebcamPictureTests
 
         Assert.Equal((PortraitWidth, Height), (photo.Width, photo.Height));
         Color32[] corners = [photo[1, Height - 2], photo[PortraitWidth - 2, Height - 2], photo[1, 1], photo[PortraitWidth - 2, 1]];
-        Assert.Equal(["R", "G", "B", "RG"], corners.Select(c => $"{(c.R > 160 ? "R" : "")}{(c.G > 160 ? "G" : "")}{(c.B > 160 ? "B" : "")}"));
+        Assert.Equal(
+            ["R", "G", "B", "RG"],
+            corners.Select(c => $"{(c.R > 160 ? "R" : "")}{(c.G > 160 ? "G" : "")}{(c.B > 160 ? "B" : "")}"));
         Assert.All(corners, corner => Assert.Equal(255, corner.A));
     }
 

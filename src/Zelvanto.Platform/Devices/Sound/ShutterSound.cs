@@ -17,8 +17,9 @@ internal static class ShutterSound
         {
             var time = (double)i / SampleRate;
             var noise = (random.NextDouble() * 2) - 1;
-            var level = (0.75 * Click(time, hertz: 2600, decay: 0.009, noise)) + (0.6 * Click(time - ClosesAt, hertz: 1100, decay: 0.016, noise));
-            samples[i] = (short)(level * short.MaxValue);
+            var opening = 0.75 * Click(time, hertz: 2600, decay: 0.009, noise);
+            var closing = 0.6 * Click(time - ClosesAt, hertz: 1100, decay: 0.016, noise);
+            samples[i] = (short)((opening + closing) * short.MaxValue);
         }
         return WaveFile.Create(MemoryMarshal.AsBytes(samples.AsSpan()), SampleRate);
     }

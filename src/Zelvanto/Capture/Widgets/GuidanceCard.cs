@@ -1,34 +1,17 @@
 using Avalonia;
-using Avalonia.Controls;
 using Avalonia.Media;
 
 namespace Zelvanto.Capture;
 
-/// <summary>An illustrated instruction over the camera image: a card with its button as content, or with the class "strip" a caption.</summary>
-public class GuidanceCard : ContentControl
+/// <summary>An illustrated instruction over the camera image: a card with a button, or as class "strip" a caption.</summary>
+public class GuidanceCard : Notice
 {
     public static readonly StyledProperty<IImage?> PictureProperty = AvaloniaProperty.Register<GuidanceCard, IImage?>(nameof(Picture));
-
-    public static readonly StyledProperty<string?> TitleProperty = Notice.TitleProperty.AddOwner<GuidanceCard>();
-
-    public static readonly StyledProperty<string?> MessageProperty = Notice.MessageProperty.AddOwner<GuidanceCard>();
 
     public IImage? Picture
     {
         get => GetValue(PictureProperty);
         set => SetValue(PictureProperty, value);
-    }
-
-    public string? Title
-    {
-        get => GetValue(TitleProperty);
-        set => SetValue(TitleProperty, value);
-    }
-
-    public string? Message
-    {
-        get => GetValue(MessageProperty);
-        set => SetValue(MessageProperty, value);
     }
 }
 
@@ -39,7 +22,8 @@ public sealed class VoiceCard : GuidanceCard
     {
         Picture = Sprites.Find("Pose/Volume");
         Title = DetectLanguage.Choose("採寸中は音声でご案内します", "A voice will guide you");
-        Message = DetectLanguage.Choose("音が聞こえるように、\n音量を上げてください。", "Turn the volume up, so that you can hear it from where you stand.");
+        Message = DetectLanguage.Choose(
+            "音が聞こえるように、\n音量を上げてください。", "Turn the volume up, so that you can hear it from where you stand.");
     }
 }
 

@@ -5,7 +5,7 @@ using Avalonia.Media;
 namespace Zelvanto.Shell;
 
 /// <summary>An empty, failed or finished state: icon, title, message, and the way on as its content.</summary>
-public sealed class Notice : ContentControl
+public class Notice : ContentControl
 {
     public static readonly StyledProperty<Geometry?> IconProperty = AvaloniaProperty.Register<Notice, Geometry?>(nameof(Icon));
 
