@@ -3,8 +3,10 @@ using Zelvanto.Language;
 using Zelvanto.Oauth;
 using Zelvanto.Platform;
 using Zelvanto.Platform.Web;
+using Zelvanto.Pose;
 using Zelvanto.Sandbox;
 using Zelvanto.Shell;
+using static Zelvanto.Pose.AutoSelfieSequenceController.Sequence;
 
 namespace Zelvanto.Desktop;
 
@@ -45,6 +47,8 @@ internal static class SandboxLink
             return CameraScene.QrCode(SandboxServer.ShopCode);
 
         var height = EstimationClass.Height > 0 ? EstimationClass.Height : UsualHeightCm;
+        if (AppHost.Current.Screens.Active is CameraSceneFrontSelfieController { Step: var step })
+            return CameraScene.Person(height, isSide: step >= SIDE_CAPTURE_EXPALIN, beginsWithMistake: step == FRONT_CAPTURE);
         return CameraScene.Person(height, isSide: EstimationClass.FrontImage is not null, beginsWithMistake: false);
     }
 }

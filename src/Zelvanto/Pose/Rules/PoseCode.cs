@@ -8,6 +8,8 @@ public static class PoseCode
 
     public const int NoPose = 100;
     public const int NotInView = 200;
+
+    public const int FirstOfDistance = 300;
     public const int TooFar = 301;
     public const int TooNear = 302;
     public const int OffCentre = 400;

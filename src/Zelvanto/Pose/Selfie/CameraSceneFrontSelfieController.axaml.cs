@@ -1,0 +1,133 @@
+using Avalonia.Controls;
+using Avalonia.Media;
+using Zelvanto.Api;
+
+namespace Zelvanto.Pose;
+
+/// <summary>The automatic selfie: shows the front camera, and takes each photo by itself once the pose is right.</summary>
+[Screen("CameraSceneFrontSelfie")]
+public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
+{
+    private const int FrontCameraIndex = 1;
+    private const double SkipFrameTimeSec = 1;
+    private const double UsualHeightCm = 160;
+    private const double TallestHeightCm = 220;
+    private const string CountDownMode = "front";
+
+    private readonly PoseAnalysisLoop analysis;
+    private readonly PoseEstimator estimator;
+    private bool isEstimatinoStart;
+    private bool turnsClockwise;
+
+    public CameraSceneFrontSelfieController()
+    {
+        InitializeComponent();
+        loading.SetShown(false);
+        sequenceController.Camera = this;
+        display.StateChanged += HandleCameraState;
+
+        estimator = new PoseEstimator(Host.Inference, Host.StreamingAssetsFolder);
+        analysis = new PoseAnalysisLoop(Routines, SkipFrameTimeSec, frame => estimator.Estimate(frame, turnsClockwise));
+        analysis.Starting += HandleAnalysisStarting;
+        analysis.Analysed += HandleAnalysed;
+        analysis.Failed += HandleModelFailure;
+    }
+
+    public AutoSelfieSequenceController.Sequence Step => sequenceController.Current;
+
+    public void OnClickBackButton() => ChangeSceneUtil.GotoCameraTutorialSelfie();
+
+    /// <summary>The way on when the automatic selfie cannot work. The choice is saved, so that a retake does not lead back here.</summary>
+    public void OnClickCountDownButton()
+    {
+        Host.Store.Save(SaveKeyNames.CameraSelect, CountDownMode);
+        Host.Store.Save(SaveKeyNames.CameraSelectSelfie, CountDownMode);
+        ChangeSceneUtil.GotoCameraFront();
+    }
+
+    /// <summary>Sizes the guides, and the rules' idea of them, by the entered height.</summary>
+    public void SetupGuide()
+    {
+        var height = EstimationClass.Height < 0 ? UsualHeightCm : EstimationClass.Height;
+        poseAnalysisController.HeightRatio = (float)Math.Min(height / TallestHeightCm, 1);
+        frontGuide.Height = sideGuide.Height = display.Bounds.Height * poseAnalysisController.HeightRatio;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Host.Lifecycle.KeepDisplayAwake();
+        if (!File.Exists(estimator.ModelPath))
+            HandleModelFailure();
+        else if (display.Open(FrontCameraIndex))
+            SetupGuide();
+    }
+
+    protected override void OnFrame()
+    {
+        if (display.Feed is not { } camera)
+        {
+            WantsFrames = false;
+            return;
+        }
+
+        turnsClockwise = camera.RotationAngle == 90;
+        if (requiredPosenet)
+            analysis.UpdateWebcamTex(camera.Frame);
+        if (countdown)
+            return;
+
+        if (requiredPosenet)
+            analysis.ManagePosenetRequest();
+        else
+            poses = [];
+
+        if (poseUpdated && camera.Frame is { } frame)
+            Judge(uprightWidth: frame.Height, uprightHeight: frame.Width);
+    }
+
+    protected override void OnDestroyed() => Voice.Stop();
+
+    private void HandleAnalysisStarting()
+    {
+        // Only the first analysis takes long enough to notice: it prepares the network.
+        loading.SetShown(!isEstimatinoStart);
+        isEstimatinoStart = true;
+    }
+
+    private void HandleAnalysed(PoseNet.Pose[] found)
+    {
+        loading.SetShown(false);
+        (poses, poseUpdated) = (found, true);
+    }
+
+    private void HandleCameraState(CameraState state)
+    {
+        if (state is not (CameraState.NoCamera or CameraState.Failed))
+            return;
+        Host.Log.Debug("DeviceCamera Error");
+        GiveUp(
+            "Icon.Camera",
+            DetectLanguage.Choose("カメラを使用できません", "The camera is not available"),
+            DetectLanguage.Choose(
+                "カメラが接続されていて、ほかのアプリが使用していないことを確認してください。",
+                "Check that a camera is connected and that no other app is using it."));
+    }
+
+    private void HandleModelFailure() => GiveUp(
+        "Icon.Warning",
+        DetectLanguage.Choose("自動撮影を利用できません", "The automatic selfie is not available"),
+        DetectLanguage.Choose(
+            "ポーズ判定のデータを読み込めませんでした。\nカウントダウンでの撮影はご利用いただけます。",
+            "The pose model could not be loaded. You can still take the photos with the count-down."));
+
+    private void GiveUp(string iconKey, string title, string message)
+    {
+        // The steps' timers end with them.
+        session.Children.Clear();
+        display.Close();
+        Voice.Stop();
+
+        (unavailableNotice.Icon, unavailableNotice.Title, unavailableNotice.Message) = ((Geometry?)this.FindResource(iconKey), title, message);
+        unavailable.IsVisible = true;
+    }
+}
