@@ -135,6 +135,7 @@ public sealed partial class TestApp : IAsyncDisposable
         {
             Language = setup.Language,
             DataFolder = data,
+            StreamingAssetsFolder = setup.StreamingAssetsFolder,
             DeepLinks = new DeepLinks(setup.LaunchAddress),
             Store = new SaveStore(data, hostLog),
             Analytics = new FileAnalytics(data, Clock, hostLog),

@@ -26,5 +26,7 @@ public sealed record TestSetup
 
     public IHealthStore Health { get; init; } = new NoHealthStore();
 
+    public string StreamingAssetsFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Streaming");
+
     public bool SupportsAsyncReadback { get; init; } = true;
 }

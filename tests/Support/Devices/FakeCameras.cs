@@ -14,7 +14,7 @@ public sealed class FakeCameras(params CameraDevice[] devices) : ICameras
     public int RotationAngle { get; init; } = 90;
 
     /// <summary>What every feed shows; null for a camera that sends nothing.</summary>
-    public PixelImage? Frame { get; init; } = new(16, 9);
+    public PixelImage? Frame { get; set; } = new(16, 9);
 
     public bool HasFailed { get; set; }
 

@@ -13,7 +13,7 @@ public enum FilterMode
 
 public sealed partial class PoseNet
 {
-    /// <summary>The projection under which an image fills its whole target.</summary>
+    /// <summary>The image fills its whole target. Under the default one a person is too small for the network to find.</summary>
     public const float FullProjection = 1;
 
     private const float DefaultProjection = 2.25f;

@@ -24,11 +24,6 @@ public sealed partial class WebCameraExample : DevScreen
         analysis = new PoseAnalysisLoop(Routines, SkipFrameTimeSec, frame => estimator.Infer(ToInput(frame)));
         analysis.Analysed += Show;
         analysis.Failed += () => debugText.Text = DetectLanguage.Choose("モデルを読み込めません", "The pose model cannot be loaded");
-        display.StateChanged += state =>
-        {
-            if (state is CameraState.NoCamera or CameraState.Failed)
-                debugText.Text = DetectLanguage.Choose("カメラを使用できません", "The camera is not available");
-        };
     }
 
     protected override void OnFirstFrame()

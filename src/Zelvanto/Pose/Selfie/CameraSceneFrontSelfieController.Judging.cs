@@ -3,13 +3,6 @@ using Zelvanto.Platform.Graphics;
 
 namespace Zelvanto.Pose;
 
-/// <summary>Which of the two photos is being posed for.</summary>
-public enum PoseType
-{
-    Front,
-    Side,
-}
-
 public sealed partial class CameraSceneFrontSelfieController
 {
     private const double AnnouceTiming = 8;

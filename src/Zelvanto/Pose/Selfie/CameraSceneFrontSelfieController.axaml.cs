@@ -1,5 +1,3 @@
-using Avalonia.Controls;
-using Avalonia.Media;
 using Zelvanto.Api;
 
 namespace Zelvanto.Pose;
@@ -105,29 +103,21 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
         if (state is not (CameraState.NoCamera or CameraState.Failed))
             return;
         Host.Log.Debug("DeviceCamera Error");
-        GiveUp(
-            "Icon.Camera",
-            DetectLanguage.Choose("カメラを使用できません", "The camera is not available"),
-            DetectLanguage.Choose(
-                "カメラが接続されていて、ほかのアプリが使用していないことを確認してください。",
-                "Check that a camera is connected and that no other app is using it."));
+        GiveUp();
     }
 
-    private void HandleModelFailure() => GiveUp(
-        "Icon.Warning",
-        DetectLanguage.Choose("自動撮影を利用できません", "The automatic selfie is not available"),
-        DetectLanguage.Choose(
-            "ポーズ判定のデータを読み込めませんでした。\nカウントダウンでの撮影はご利用いただけます。",
-            "The pose model could not be loaded. You can still take the photos with the count-down."));
+    private void HandleModelFailure()
+    {
+        display.Close();
+        modelNotice.IsVisible = true;
+        GiveUp();
+    }
 
-    private void GiveUp(string iconKey, string title, string message)
+    private void GiveUp()
     {
         // The steps' timers end with them.
         session.Children.Clear();
-        display.Close();
         Voice.Stop();
-
-        (unavailableNotice.Icon, unavailableNotice.Title, unavailableNotice.Message) = ((Geometry?)this.FindResource(iconKey), title, message);
-        unavailable.IsVisible = true;
+        countDownButton.IsVisible = true;
     }
 }

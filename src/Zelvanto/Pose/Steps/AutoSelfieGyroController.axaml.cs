@@ -9,6 +9,8 @@ public sealed partial class AutoSelfieGyroController : SelfiePanel
     private const float Tolerance = 0.04f;
 
     private readonly TranslateTransform bubble = new();
+    private readonly Sprite? ok = Sprites.Find("Camera/LevelOk");
+    private readonly Sprite? ng = Sprites.Find("Camera/LevelNg");
 
     public AutoSelfieGyroController()
     {
@@ -42,7 +44,7 @@ public sealed partial class AutoSelfieGyroController : SelfiePanel
         (bubble.X, bubble.Y) = (tilt.X * area.Width / 2, -tilt.Z * area.Height / 2);
 
         IsGoodGyroPosition = Math.Abs(tilt.Z) < Tolerance && Math.Abs(tilt.X) < Tolerance;
-        (ok.IsVisible, ng.IsVisible) = (IsGoodGyroPosition, !IsGoodGyroPosition);
+        isFittingImage.Source = IsGoodGyroPosition ? ok : ng;
         doneAdjustButton.IsEnabled = IsGoodGyroPosition;
     }
 }

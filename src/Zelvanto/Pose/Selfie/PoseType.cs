@@ -1,0 +1,8 @@
+namespace Zelvanto.Pose;
+
+/// <summary>Which of the two photos is being posed for.</summary>
+public enum PoseType
+{
+    Front,
+    Side,
+}
