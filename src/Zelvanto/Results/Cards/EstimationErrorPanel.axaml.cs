@@ -47,4 +47,8 @@ public sealed class No3DPanel : EstimationErrorPanel
         notice.Message = DetectLanguage.Choose("表示できる3Dモデルがありません。", "There is no 3D model to show here.");
         btnRetry.IsVisible = false;
     }
+
+    /// <summary>Says why there is no model, with a button when trying again may help.</summary>
+    public void Explain(string reason, Action? retry = null) =>
+        (notice.Message, Retry, btnRetry.IsVisible) = (reason, retry, retry is not null);
 }
