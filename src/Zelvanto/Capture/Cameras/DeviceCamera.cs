@@ -1,30 +1,21 @@
 using Avalonia.Controls;
 using Avalonia.LogicalTree;
 using Zelvanto.Api;
-using Zelvanto.Platform.Graphics;
 using static Zelvanto.Capture.ChangeUICreate;
 
 namespace Zelvanto.Capture;
 
 /// <summary>The camera of a guided capture screen: it shows the live picture and takes the front photo, then the side photo.</summary>
-public abstract class DeviceCamera : Component
+public abstract class DeviceCamera : CameraComponent
 {
-    private const int FeedWidth = 1920;
-    private const int FeedHeight = 1080;
-    private const int FeedRate = 60;
     private const double CheckScreenDelay = 1;
     private const float PraisePitch = 1.3f;
 
-    private int cameraNumber;
     private Routines? shots;
     private bool isConfirming;
 
-    /// <summary><paramref name="cameraNumber"/> is toggled before each opening, the first one too.</summary>
     protected DeviceCamera(int cameraNumber)
-    {
-        this.cameraNumber = cameraNumber;
-        Content = View;
-    }
+        : base(cameraNumber) => Content = View;
 
     /// <summary>The screen's own panels, which lie over the outline and under the confirmations.</summary>
     public Control? Guidance
@@ -35,16 +26,7 @@ public abstract class DeviceCamera : Component
 
     public CaptureView View { get; } = new();
 
-    public CameraPreview cameraImage => View.CameraImage;
-
-    public string? cameraName => cameraImage.Device?.Name;
-
-    public bool isFaceCamera { get; private set; }
-
-    /// <summary>The frame of the last shot, as the camera delivered it.</summary>
-    public Color32[] color32 { get; private set; } = [];
-
-    public bool IsLive => cameraImage.State == CameraState.Live;
+    public override CameraPreview cameraImage => View.CameraImage;
 
     protected GuidedCaptureScreen cameraSceneController => this.FindLogicalAncestorOfType<GuidedCaptureScreen>()!;
 
@@ -52,23 +34,9 @@ public abstract class DeviceCamera : Component
 
     private Routines Shots => shots ??= Routines.Branch();
 
-    public static PixelImage rotateTexture(PixelImage image, bool clockwise) => image.Rotate(clockwise);
-
-    /// <summary>Despite its name it writes a PNG file, of 24-bit pixels.</summary>
-    public static void SaveToJpeg(PixelImage image, string path) => File.WriteAllBytes(path, image.EncodePng(keepsAlpha: false));
-
-    public void cameraChenge()
+    public override void cameraChengeUI()
     {
-        if (!cameraImage.Open(1 - cameraNumber, FeedWidth, FeedHeight, FeedRate))
-            return;
-        cameraNumber = 1 - cameraNumber;
-        cameraImage.IsMirrored = cameraImage.Device!.IsFrontFacing;
-        cameraChengeUI();
-    }
-
-    public void cameraChengeUI()
-    {
-        isFaceCamera = cameraImage.Device is { IsFrontFacing: true };
+        base.cameraChengeUI();
         View.retakeButton.isActive(false);
         cameraSceneController.StartTutorial();
     }
@@ -107,17 +75,6 @@ public abstract class DeviceCamera : Component
         EstimationClass.debugMessage();
         View.GreatCanvasController.SetAnimation(EndSide);
     }
-
-    /// <summary>The current frame, upright; null unless the camera is live.</summary>
-    public PixelImage? CreateTexture()
-    {
-        if (cameraImage.CloneFrame() is not { } frame)
-            return null;
-        color32 = frame.Pixels;
-        return rotateTexture(frame, clockwise: cameraImage.Feed!.RotationAngle == 90);
-    }
-
-    public void PlayShutter() => Host.Sound.PlayShutter();
 
     public void PlayShutterGood() => Praise("Good!!!", rate: 0.5f);
 
@@ -159,7 +116,7 @@ public abstract class DeviceCamera : Component
 
     protected override void OnFirstFrame()
     {
-        cameraChenge();
+        base.OnFirstFrame();
         View.ImageGuide.ChangeGuideImageSize(EstimationClass.Height);
     }
 
