@@ -1,4 +1,5 @@
 using Zelvanto.Account;
+using Zelvanto.Sharing;
 using static Zelvanto.Account.SettingUsernameController;
 
 namespace Zelvanto.Shell;
@@ -72,7 +73,11 @@ public static class ChangeSceneUtil
     public static void GotoCamera() => Screens.Load("CameraScene");
     public static void GotoMask() => Screens.Load("IntroMask");
 
-    public static void GotoQREstimation_Action_Share() => GotoQREstimation();
+    public static void GotoQREstimation_Action_Share()
+    {
+        GotoQREstimation();
+        OnNextLoad<QREstimatinonController>(screen => screen._IsShereStart = true);
+    }
 
     public static void GotoSettingUsernameFromSetting() => GotoSettingUsername(BoforeScene.Setting);
 

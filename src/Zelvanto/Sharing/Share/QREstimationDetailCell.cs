@@ -1,0 +1,12 @@
+using Zelvanto.Results;
+
+namespace Zelvanto.Sharing;
+
+/// <summary>A row of the share screen's table; it finds its icon among the history's sprites.</summary>
+public sealed class QREstimationDetailCell : EstimationDetailCell
+{
+    protected override Sprite? IconOf(IconImage category) => Sprites.Find($"C_History/body_icon_{category}");
+}
+
+/// <summary>The share screen's table of the 24 lengths.</summary>
+public sealed class QRMeasurementTable() : MeasurementTable("Cell_", () => new QREstimationDetailCell());

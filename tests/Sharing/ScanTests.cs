@@ -1,0 +1,102 @@
+using Microsoft.Extensions.Time.Testing;
+using Zelvanto.Platform;
+using Zelvanto.Sandbox;
+using Zelvanto.Sharing;
+using Zelvanto.Shell;
+
+namespace Zelvanto.Tests.Sharing;
+
+public class ScanTests
+{
+    private const string UnknownShop = "00000000000000000000000000000000";
+
+    private string heldUp = SandboxServer.ShopCode;
+
+    [Theory]
+    [InlineData(31, "", false)]
+    [InlineData(32, "", true)]
+    [InlineData(39, "", true)]
+    [InlineData(40, "", false)]
+    [InlineData(32, "-/.?abc", true)]
+    [InlineData(32, "-/.?abcd", false)]
+    [InlineData(31, "９", false)]
+    public void A_shop_code_has_32_digits_in_under_40_characters(int digits, string rest, bool isShopCode) =>
+        Assert.Equal(isShopCode, QRCameraSceneController.UUIDCheck(new string('7', digits) + rest));
+
+    [AvaloniaTheory]
+    [InlineData("https://example.com/menu", false, "This UQ code is not for sharing your body size")]
+    [InlineData("https://example.com/menu", true, "このQRコードは利用できません")]
+    [InlineData(UnknownShop, false, "This shop does not work with Zelvanto")]
+    [InlineData(UnknownShop, true, "このお店はZelvantoに対応していません")]
+    public async Task A_refused_code_is_refused_again_until_the_shops_own_is_held_up(string code, bool isJapanese, string title)
+    {
+        heldUp = code;
+        var language = isJapanese ? SystemLanguage.Japanese : SystemLanguage.English;
+        await using var app = await TestApp.SignedIn("QRCameraScene", Scanner() with { Language = language });
+
+        Assert.Equal(title, (await app.AnswerAlert()).Title);
+        await app.Until(() => app.Alerts.Current?.Title == title);
+
+        heldUp = SandboxServer.ShopCode;
+        await app.Advance(1);
+        Assert.Equal((2, ""), (app.Alerts.Shown.Count, AppDataManager.GetShopCode()));
+
+        await app.AnswerAlert();
+        await app.UntilScreen("QREstimatinonScene");
+        Assert.Equal((SandboxServer.ShopCode, "Atelier Aoba"), (AppDataManager.GetShopCode(), AppDataManager.GetShopName()));
+    }
+
+    [AvaloniaTheory]
+    [InlineData(500, "", "A server error has occurred")]
+    [InlineData(200, "<html>", "Failed to get shop information")]
+    [InlineData(200, """{"success":{"name":""}}""", "Failed to get shop information")]
+    public async Task A_failed_lookup_shows_its_alert_and_scanning_resumes(int status, string body, string title)
+    {
+        await using var app = await TestApp.SignedIn(
+            "QRCameraScene", Scanner(), app => app.Sandbox.Faults.Set("/api/share/store/*", Fault.Body(body, status), times: 1));
+
+        await app.Until(() => app.Alerts.Current is not null);
+        Assert.False(app.Shows("Looking up"));
+        Assert.Equal(title, (await app.AnswerAlert()).Title);
+
+        await app.UntilScreen("QREstimatinonScene");
+        Assert.Equal(2, app.Sandbox.Requests.Count(request => request.Path.StartsWith("/api/share/store/", StringComparison.Ordinal)));
+    }
+
+    [AvaloniaFact]
+    public async Task Without_a_camera_the_screen_says_so_and_its_buttons_work()
+    {
+        await using var app = await TestApp.SignedIn("QRCameraScene", new TestSetup { Cameras = new FakeCameras() });
+
+        await app.UntilShown("No camera was found");
+        Assert.False(app.Shows("Hold the shop"));
+
+        await app.Click("Back");
+        await app.UntilScreen("QRInitScene");
+    }
+
+    [AvaloniaFact]
+    public async Task It_asks_for_the_permission_uses_the_rear_camera_and_releases_it()
+    {
+        var cameras = new FakeCameras(FakeCameras.Rear, FakeCameras.Front);
+        await using var app = await TestApp.SignedIn(
+            "QRCameraScene", new TestSetup { Cameras = cameras }, app => app.Permission.IsGranted = false);
+
+        await app.UntilShown("Hold the shop");
+        Assert.True(app.Permission.WasRequested);
+        Assert.Equal(["rear"], cameras.InUse);
+
+        await app.Click("Cancel");
+        await app.UntilScreen(ChangeSceneUtil.SCENE_NAME_HOME);
+        Assert.Empty(cameras.InUse);
+    }
+
+    // The camera's own clock runs ahead, so that a card is in sight at once.
+    private TestSetup Scanner() => new()
+    {
+        Cameras = new SimulatedCameras(new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromSeconds(2) }, () => CameraScene.QrCode(heldUp))
+        {
+            IsStill = true,
+        },
+    };
+}
