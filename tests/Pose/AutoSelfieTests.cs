@@ -42,7 +42,8 @@ public sealed class AutoSelfieTests : IDisposable
             "Voice guidance", "Position the device", "Start taking the front", "Starting pose", "Please stand still", "Good.",
             "Now, stay in place", "Starting pose", "Please stand still", "Great.", "Check the images",
         ];
-        Assert.Equal(beginnings, app.Speech.Lines.Select(line => line.Text), (start, line) => line.StartsWith(start, StringComparison.Ordinal));
+        var spoken = app.Speech.Lines.Select(line => line.Text);
+        Assert.Equal(beginnings, spoken, (start, line) => line.StartsWith(start, StringComparison.Ordinal));
         Assert.Equal(2, app.Sound.ShutterCount);
 
         var estimator = new PoseEstimator(app.Host.Inference, app.Host.StreamingAssetsFolder);
@@ -108,6 +109,18 @@ public sealed class AutoSelfieTests : IDisposable
         app.Motion.Tilt(degrees: 15);
         await app.Until(() => app.Speech.Last == "Starting pose detection.");
         Assert.False(app.Shows("Position the camera upright"));
+    }
+
+    [AvaloniaFact]
+    public async Task A_correction_that_falls_due_does_not_cut_off_the_count_down()
+    {
+        await using var app = await Posing();
+        await app.Advance(6.5);
+        Stand(Right);
+
+        await app.Until(() => app.Speech.Last == "Please stand still.");
+
+        Assert.False(app.Speech.IsSilent);
     }
 
     [AvaloniaFact]

@@ -1,4 +1,5 @@
 using Microsoft.ML.OnnxRuntime;
+using Microsoft.ML.OnnxRuntime.Tensors;
 
 namespace Zelvanto.Platform.Inference;
 
@@ -39,7 +40,8 @@ public sealed class InferenceWorker : IDisposable
     public Tensor CopyOutput(string name)
     {
         var output = outputs?.Where((_, index) => model.Session.OutputNames[index] == name).FirstOrDefault();
-        if (output?.GetTensorTypeAndShape() is not { Shape: [1, var height, var width, var channels] })
+        var kind = output is { IsTensor: true } ? output.GetTensorTypeAndShape() : default;
+        if (output is null || kind is not { ElementDataType: TensorElementType.Float, Shape: [1, var height, var width, var channels] })
             throw new InferenceException($"{model.Path} gave no map named \"{name}\".");
         return new Tensor((int)height, (int)width, (int)channels, output.GetTensorDataAsSpan<float>().ToArray());
     }

@@ -25,7 +25,9 @@ public sealed partial class PoseNet
     /// <summary>Draws the image into the upper left 1 / <paramref name="projection"/> of a new one, in each direction.</summary>
     public static PixelImage Scale(PixelImage tex, int width, int height, FilterMode mode, float projection = DefaultProjection)
     {
-        var drawn = GpuScale(tex, Math.Max(1, (int)MathF.Round(width / projection)), Math.Max(1, (int)MathF.Round(height / projection)), mode);
+        int Projected(int length) => Math.Max(1, (int)MathF.Round(length / projection));
+
+        var drawn = GpuScale(tex, Projected(width), Projected(height), mode);
         var target = new PixelImage(width, height);
         Array.Fill(target.Pixels, ClearColour);
         for (var y = 0; y < drawn.Height; y++)
