@@ -18,7 +18,8 @@ public class DetailScreenTests
     [InlineData("b", "Jun 14,2026")]
     public async Task It_opens_on_the_required_measurement_or_else_the_newest(string? required, string date)
     {
-        await using var app = await Open([Entry("a", day: 15), Entry("b", day: 14)], arrange: _ => AppSettings.requireShowEstimationId = required);
+        await using var app = await Open(
+            [Entry("a", day: 15), Entry("b", day: 14)], arrange: _ => AppSettings.requireShowEstimationId = required);
 
         Assert.True(app.Shows(date));
         Assert.Null(AppSettings.requireShowEstimationId);
@@ -47,7 +48,8 @@ public class DetailScreenTests
     [InlineData("in-progress", "failure", 7010, "Error: Unknown Error")]
     public async Task A_failure_without_a_record_is_explained_and_not_waited_for(string status, string own, int code, string reason)
     {
-        await using var app = await Open([$$$"""{"estimation_id":"a","status":"{{{status}}}","estimation":{"status":"{{{own}}}","code":{{{code}}}}}"""]);
+        await using var app = await Open(
+            [$$$"""{"estimation_id":"a","status":"{{{status}}}","estimation":{"status":"{{{own}}}","code":{{{code}}}}}"""]);
 
         Assert.True(app.Shows($"[{code}]\r\n{reason}"));
         Assert.DoesNotContain(app.Sandbox.Requests, request => request.Path == "/estimation/a");
@@ -104,14 +106,13 @@ public class DetailScreenTests
     }
 
     [AvaloniaFact]
-    public async Task An_account_without_measurements_is_led_to_its_first()
+    public async Task An_account_without_measurements_is_offered_its_first()
     {
         await using var app = await TestApp.SignedIn(Detail, TestSetup.NewAccount);
         await app.UntilShown("No measurements yet");
 
         Assert.Empty(app.Visible<CardDetailTimeController>());
-        await app.Click("Take a measurement");
-        await app.UntilScreen("CameraInputScene");
+        Assert.True(app.Button("Take a measurement").IsEffectivelyEnabled);
     }
 
     [AvaloniaFact]

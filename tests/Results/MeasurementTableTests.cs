@@ -23,7 +23,8 @@ public class MeasurementTableTests
         Assert.Equal(("EstimationDetailCell_24", "総丈", "???"), (rows[23].Name, rows[23].m_title.Text, rows[24].m_title.Text));
         Assert.Equal(["+??.??cm", " +??.??cm"], rows[..2].Select(row => row.m_data_add.Text));
         Assert.DoesNotContain(rows, row => row.m_data_add.IsVisible || row.m_image.Source is null);
-        Assert.All([-1, 24], value => Assert.Equal(("", null), (EstimationPartsDatas.GetName(value, true), EstimationPartsDatas.GetIcon(value))));
+        foreach (var value in new[] { -1, 24 })
+            Assert.Equal(("", null), (EstimationPartsDatas.GetName(value, true), EstimationPartsDatas.GetIcon(value)));
     }
 
     [AvaloniaFact]

@@ -4,6 +4,7 @@ using Avalonia.Headless;
 using Avalonia.Input;
 using Avalonia.VisualTree;
 using Zelvanto.Results;
+using Zelvanto.Sandbox;
 
 namespace Zelvanto.Tests.Results;
 
@@ -110,6 +111,25 @@ public class ResultWidgetTests
         app.Host.Screens.Load(Widgets);
         await app.Step();
         Assert.Equal([false, true, true], Interactable());
+    }
+
+    [AvaloniaFact]
+    public async Task The_tab_bar_marks_the_screen_showing_and_after_its_error_leads_only_home()
+    {
+        await using var app = await TestApp.SignedIn("EstimationGraph");
+        Assert.Contains("chosen", app.Button("graphTab").Classes);
+        await app.Click("historyTab");
+        Assert.Contains("chosen", app.Button("historyTab").Classes);
+        Assert.DoesNotContain("chosen", app.Button("graphTab").Classes);
+
+        app.Sandbox.Faults.Set("/estimation", Fault.Status(500));
+        await app.Click("modelTab");
+        await app.UntilShown("Try again");
+        await app.Click("graphTab");
+        Assert.Equal("ModelDisplay", app.ScreenName);
+
+        await app.Click("Home");
+        Assert.Equal("ZelvantoShowCaseHome", app.ScreenName);
     }
 
     [AvaloniaTheory]

@@ -8,8 +8,9 @@ public sealed partial class PartsDropdownListController : Component
     public PartsDropdownListController()
     {
         InitializeComponent();
+        var isJp = DetectLanguage.IsJapanese();
         dropdown.ItemsSource = Enumerable.Range(0, EstimationPartsDatas.Count)
-            .Select(part => new ItemData(EstimationPartsDatas.GetName(part, DetectLanguage.IsJapanese()), EstimationPartsDatas.GetIcon(part)))
+            .Select(part => new ItemData(EstimationPartsDatas.GetName(part, isJp), EstimationPartsDatas.GetIcon(part)))
             .ToArray();
         dropdown.SelectionChanged += (_, _) =>
         {
