@@ -22,10 +22,10 @@ public sealed partial class CameraCheckSceneController : SpeakingScreen
     public void GotoCamera()
     {
         EstimationClass.initImage();
-        Action open = Host.Store.Load(SaveKeyNames.CameraSelect, "front") switch
+        Action open = Host.Store.Load(SaveKeyNames.CameraSelect, CaptureMode.CountDown) switch
         {
-            "front" => ChangeSceneUtil.GotoCameraFront,
-            "frontSelfie" => ChangeSceneUtil.GotoCameraFrontSelfie,
+            CaptureMode.CountDown => ChangeSceneUtil.GotoCameraFront,
+            CaptureMode.Automatic => ChangeSceneUtil.GotoCameraFrontSelfie,
             _ => ChangeSceneUtil.GotoCameraBack,
         };
         open();
