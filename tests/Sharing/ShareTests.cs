@@ -91,6 +91,18 @@ public class ShareTests
     }
 
     [AvaloniaFact]
+    public async Task An_estimation_that_vanishes_during_the_wait_cannot_be_shared()
+    {
+        await using var app = await Open(app =>
+            AppSettings.requireShowEstimationId = Demo(app).AddEstimation(status: EstimationStatus.InProgress));
+        await app.UntilShown("Measuring");
+
+        app.Sandbox.Faults.Set("/estimation/*", Fault.Body("""{"result":true,"measurements":[]}"""));
+        await app.UntilShown("No measurements yet");
+        Assert.False(app.Shows(Share));
+    }
+
+    [AvaloniaFact]
     public async Task A_share_is_posted_once_while_the_wait_goes_on_and_its_failure_ends_the_wait()
     {
         await using var app = await Open(app =>

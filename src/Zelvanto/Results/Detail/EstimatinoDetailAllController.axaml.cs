@@ -1,5 +1,3 @@
-using Avalonia.Media.Imaging;
-using Zelvanto.Api;
 using Zelvanto.Platform.Web;
 using Zelvanto.ZelvantoAPI;
 
@@ -7,29 +5,19 @@ namespace Zelvanto.Results;
 
 /// <summary>Steps through the measurements one at a time: the table of each, or why it has none.</summary>
 [Screen("EstimationDetailAll")]
-public sealed partial class EstimatinoDetailAllController : Screen
+public sealed partial class EstimatinoDetailAllController : EstimationScreen
 {
     private const double SettleSeconds = 0.001;
     private const double PollSeconds = 3;
 
-    private readonly HttpRequest m_httpRequest;
-    private readonly GlobalObject _globalObject = GlobalObject.Instance;
     private readonly WaistRecorder health = new();
-    private GetEstimation? currentEstimationList;
-    private string currentSwowId = "";
     private Routines? nextPoll;
 
-    public EstimatinoDetailAllController()
-    {
-        InitializeComponent();
-        m_httpRequest = new HttpRequest(Routines);
-        m_httpRequest.GetEstimationComplete += HandleGetEstimationList;
-        m_httpRequest.GetEstimationIdComplete += HandleGetEstimationId;
-    }
+    public EstimatinoDetailAllController() => InitializeComponent();
 
-    private EstimationResult_Measuremant[] Entries => currentEstimationList?.measurements ?? [];
+    protected override EstimationCards Cards => cards;
 
-    public static Sprite ConvertToSprite(Bitmap texture) => new("", texture);
+    protected override CardDetailTimeController TimeCard => timeCard;
 
     public void OnClickListButton() => ChangeSceneUtil.GotoHistory();
 
@@ -70,34 +58,46 @@ public sealed partial class EstimatinoDetailAllController : Screen
 
     public void IsLoading(bool flag) => (loadingView.IsVisible, content.IsVisible) = (flag, !flag);
 
-    public int GetIndexByEstimationId(string? id) => Array.FindIndex(Entries, entry => entry.estimation_id == id);
-
     protected override void OnFirstFrame()
     {
         health.Authorize();
-        if (ZelvantoApiJsonParser.CreateGetEstimation(_globalObject._estimationCashString) is { } cached)
+        if (ZelvantoApiJsonParser.CreateGetEstimation(globalObject._estimationCashString) is { } cached)
             TakeList(cached);
         else
             GetEstimationData();
     }
 
-    private void HandleGetEstimationList(long code, string json, WebReply www)
+    protected override void HandleGetEstimationList(long code, string text, WebReply request)
     {
-        if (www.IsError || ZelvantoApiJsonParser.CreateGetEstimation(json) is not { } list)
+        if (request.IsError || ZelvantoApiJsonParser.CreateGetEstimation(text) is not { } list)
         {
             ShowFetchFailure(code);
             return;
         }
-        _globalObject._estimationCashString = json;
+        globalObject._estimationCashString = text;
         TakeList(list);
     }
 
-    private void HandleGetEstimationId(long code, string json, WebReply www)
+    protected override void HandleGetEstimationId(long code, string text, WebReply request)
     {
-        if (www.IsError || ZelvantoApiJsonParser.CreateGetEstimation(json)?.measurements is not [var entry, ..])
+        if (request.IsError || ZelvantoApiJsonParser.CreateGetEstimation(text)?.measurements is not [var entry, ..])
             ShowFetchFailure(code);
         else
             Routines.After(SettleSeconds, () => TakeEntry(entry));
+    }
+
+    protected override void SetDetailCard(EstimationResult_ResultMesurement result, EstimationResult_Measuremant entry)
+    {
+        base.SetDetailCard(result, entry);
+        health.HealthcareSaveWaist(entry.estimation_id, result.belly_waist_girth, entry.created_at);
+    }
+
+    protected override void WaitingEstimation(string id)
+    {
+        if (id != currentSwowId)
+            return;
+        globalObject._estimationCashString = null;
+        m_httpRequest.GetEstimationId(id);
     }
 
     private void TakeList(GetEstimation list)
@@ -119,14 +119,13 @@ public sealed partial class EstimatinoDetailAllController : Screen
             nextPoll.After(PollSeconds, () => WaitingEstimation(entry.estimation_id));
             return;
         }
-        if (GetIndexByEstimationId(entry.estimation_id) is >= 0 and var index)
-            Entries[index] = entry;
+        OverrideData(entry);
         SetupEstimationData(entry);
     }
 
     private void ShowFetchFailure(long code)
     {
-        waitingEstimationController.Hide();
+        SetupWaitingView(false);
         loadingView.IsVisible = content.IsVisible = false;
         failGetResultPanelController.Show(code);
     }
@@ -137,8 +136,7 @@ public sealed partial class EstimatinoDetailAllController : Screen
         timeCard.IsVisible = Entries.Length > 0;
         if (Entries.Length == 0)
         {
-            HideCards();
-            nodataCardView.IsVisible = true;
+            ShowNoData();
             return;
         }
 
@@ -151,54 +149,7 @@ public sealed partial class EstimatinoDetailAllController : Screen
 
     private void ShowEntry(int index)
     {
-        if (Entries.ElementAtOrDefault(index) is not { } entry)
-            return;
-        currentSwowId = entry.estimation_id;
-        SetupEstimationData(entry);
-    }
-
-    private void SetupEstimationData(EstimationResult_Measuremant entry)
-    {
-        var id = entry.estimation_id;
-        timeCard.SetText(entry.GetCreateTimeStringDate(), entry.GetCreateTimeStringTime());
-        timeCard.SetCount(Entries.Length, GetIndexByEstimationId(id));
-        HideCards();
-
-        if (entry.IsFailEstimation())
-        {
-            _globalObject.SendTimerEstimationFailed(id);
-            estimationErrorCardView.ShowFailure(entry);
-        }
-        else if (entry.Measurement is { } result)
-        {
-            _globalObject.SendTimerEstimationSuccess(id);
-            SetDetailCard(result, id, entry.created_at);
-        }
-        else
-        {
-            waitingEstimationController.Show();
-            WaitingEstimation(id);
-        }
-    }
-
-    private void SetDetailCard(EstimationResult_ResultMesurement result, string mesurementId, string date)
-    {
-        tableView.Fill(result);
-        tableCard.IsVisible = true;
-        health.HealthcareSaveWaist(mesurementId, result.belly_waist_girth, date);
-    }
-
-    private void WaitingEstimation(string id)
-    {
-        if (id != currentSwowId)
-            return;
-        _globalObject._estimationCashString = null;
-        m_httpRequest.GetEstimationId(id);
-    }
-
-    private void HideCards()
-    {
-        tableCard.IsVisible = nodataCardView.IsVisible = estimationErrorCardView.IsVisible = false;
-        waitingEstimationController.Hide();
+        if (Entries.ElementAtOrDefault(index) is { } entry)
+            SetupEstimationData(entry);
     }
 }

@@ -84,7 +84,7 @@ public abstract class EstimationScreen : Screen
 
     protected void ShowNoData()
     {
-        TimeCard.IsVisible = false;
+        (currentSwowId, TimeCard.IsVisible) = ("", false);
         Cards.ShowOnly(Cards.nodataCardView);
     }
 }

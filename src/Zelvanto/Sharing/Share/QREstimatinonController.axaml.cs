@@ -44,12 +44,11 @@ public sealed partial class QREstimatinonController : EstimationScreen
             return;
         }
 
-        currentEstimationList = list;
+        (currentEstimationList, _estimationId) = (list, "");
         if (Entries is [var first, ..])
             SetupEstimationData(first);
         else
             ShowNoData();
-        imageCard.IsVisible = cards.tableCard.IsVisible;
         shareButton.IsVisible = _estimationId != "";
         IsLoading(isPosting);
     }
@@ -65,7 +64,7 @@ public sealed partial class QREstimatinonController : EstimationScreen
     {
         AppDataManager.SetShopEstimationId(_estimationId = entry.estimation_id);
         base.SetupEstimationData(entry);
-        timeCard.IsVisible = !cards.tableCard.IsVisible;
+        timeCard.IsVisible = !cards.ShowsTable;
     }
 
     protected override void SetDetailCard(EstimationResult_ResultMesurement result, EstimationResult_Measuremant entry)
@@ -83,7 +82,7 @@ public sealed partial class QREstimatinonController : EstimationScreen
 
     private void Load()
     {
-        loadingView.Text = DetectLanguage.Choose("読み込み中…", "Loading…");
+        loadingView.Text = DetectLanguage.Choose("読み込み中", "Loading");
         IsLoading(true);
         if (hasUserRecord)
             m_httpRequest.GetEstimationAll();
