@@ -53,7 +53,8 @@ internal sealed partial class ChartPainter
         Point[] placed = [.. curve.Points.Select(point => new Point(XOf(point.X), YOf(point.Y)))];
         using var clipped = context.PushClip(Plot.Inflate(Overhang));
         context.DrawGeometry(chart.Fill, null, curve.Trace(placed, Plot.Bottom));
-        context.DrawGeometry(null, new Pen(chart.Stroke, LineWidth, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round), curve.Trace(placed));
+        var line = new Pen(chart.Stroke, LineWidth, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round);
+        context.DrawGeometry(null, line, curve.Trace(placed));
 
         var isCrowded = placed.Zip(placed.Skip(1)).Any(pair => pair.Second.X - pair.First.X < 2 * PointRadius);
         var radius = isCrowded ? CrowdedPointRadius : PointRadius;

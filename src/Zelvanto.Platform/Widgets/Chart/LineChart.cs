@@ -15,7 +15,8 @@ public sealed partial class LineChart : TemplatedControl
     private readonly Dictionary<string, ChartCurve> categories = [];
     private bool isInBatch;
 
-    static LineChart() => AffectsRender<LineChart>(StrokeProperty, FillProperty, ForegroundProperty, BorderBrushProperty, BackgroundProperty);
+    static LineChart() =>
+        AffectsRender<LineChart>(StrokeProperty, FillProperty, ForegroundProperty, BorderBrushProperty, BackgroundProperty);
 
     public LineChart()
     {

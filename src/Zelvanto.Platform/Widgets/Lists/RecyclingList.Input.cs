@@ -4,7 +4,7 @@ using Zelvanto.Platform.Screens;
 
 namespace Zelvanto.Platform.Widgets;
 
-// Wheel and keys. The list is one stop of the Tab key; the arrows move between its cells.
+// Wheel and keys. A list of several cells is one stop of the Tab key, and the arrows move between them.
 public sealed partial class RecyclingList
 {
     private const double WheelStep = 220;
@@ -12,6 +12,8 @@ public sealed partial class RecyclingList
 
     private Routines? wheeling;
     private double wheelTarget;
+
+    private bool HasCellsToMoveBetween => Count > 1;
 
     private void OnWheel(object? sender, PointerWheelEventArgs e)
     {
@@ -30,7 +32,7 @@ public sealed partial class RecyclingList
 
     private void OnKey(object? sender, KeyEventArgs e)
     {
-        if (Count < 2 || shown.Count == 0)
+        if (!HasCellsToMoveBetween || shown.Count == 0)
             return;
 
         var focused = shown.Values.FirstOrDefault(cell => cell.IsKeyboardFocusWithin)?.dataIndex;

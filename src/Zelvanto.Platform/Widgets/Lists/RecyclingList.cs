@@ -24,7 +24,6 @@ public sealed partial class RecyclingList : Component
     {
         Content = view = new ScrollViewer { Content = sheet };
         (Focusable, IsTabStop, FocusAdorner) = (true, false, null);
-        KeyboardNavigation.SetTabNavigation(sheet, KeyboardNavigationMode.Once);
         view.PropertyChanged += (_, change) =>
         {
             if (change.Property == ScrollViewer.OffsetProperty || change.Property == ScrollViewer.ViewportProperty)
@@ -91,6 +90,7 @@ public sealed partial class RecyclingList : Component
         ScrollPosition = scrollPosition;
 
         edges = loaded;
+        KeyboardNavigation.SetTabNavigation(sheet, HasCellsToMoveBetween ? KeyboardNavigationMode.Once : KeyboardNavigationMode.Local);
         Refresh();
     }
 

@@ -29,6 +29,7 @@ public static class ZelvantoApiJsonParser
     private static bool HoldsList(string jsonObject)
     {
         using var document = JsonDocument.Parse(jsonObject);
-        return document.RootElement.TryGetProperty(nameof(GetEstimation.measurements), out var list) && list.ValueKind == JsonValueKind.Array;
+        return document.RootElement.TryGetProperty(nameof(GetEstimation.measurements), out var list)
+            && list.ValueKind == JsonValueKind.Array;
     }
 }

@@ -21,7 +21,10 @@ public sealed class EstimationGraphCellData
     {
         _type = type;
         foreach (var (day, measurement) in FilterCandidateDataList(getEstimation))
-            _CardGraphDatas.Add(new CardGraphData((long)(day - UNIX_EPOCH).TotalSeconds, EstimationPartsDatas.GetValue(type, measurement) / 10));
+        {
+            var centimetres = EstimationPartsDatas.GetValue(type, measurement) / 10;
+            _CardGraphDatas.Add(new CardGraphData((long)(day - UNIX_EPOCH).TotalSeconds, centimetres));
+        }
     }
 
     private static IEnumerable<(DateTime Day, EstimationResult_ResultMesurement Measurement)> FilterCandidateDataList(GetEstimation list) =>

@@ -25,8 +25,9 @@ public sealed partial class EstimationGraphCellViewController : CellView
     public EstimationGraphCellViewController()
     {
         InitializeComponent();
-        hAxis.Format = time => DayText(time, AppDataManager.GetCalenderType() == DateText.MonthFirst ? "MMM dd" : "MM.dd");
-        hAxis.FormatGroup = time => DayText(time, "yyyy");
+        var dayFormat = AppDataManager.GetCalenderType() == DateText.MonthFirst ? "MMM dd" : "MM.dd";
+        hAxis.Format = time => DayOf(time).ToString(dayFormat, CultureInfo.InvariantCulture);
+        hAxis.FormatGroup = time => DayOf(time).ToString("yyyy", CultureInfo.InvariantCulture);
         periodSelection.onViewChanged += OnPeriodChosen;
     }
 
@@ -67,7 +68,8 @@ public sealed partial class EstimationGraphCellViewController : CellView
         var window = DAY_SEC * (days + GraphScale.MarginDays(days));
         zoom?.End();
         var routines = zoom = Routines.Branch();
-        routines.Run(() => routines.Tween(_graph.HorizontalViewSize, window, isInit ? 0 : ZoomSeconds, size => _graph.HorizontalViewSize = size));
+        routines.Run(() => routines.Tween(
+            _graph.HorizontalViewSize, window, isInit ? 0 : ZoomSeconds, size => _graph.HorizontalViewSize = size));
 
         SetPeriodText();
         hAxis.MainDivisions.UnitsPerDivision = DAY_SEC * GraphScale.DivisionDays(days);
@@ -106,8 +108,8 @@ public sealed partial class EstimationGraphCellViewController : CellView
 
     protected override void OnFirstFrame() => Init();
 
-    private static string DayText(double time, string format) =>
-        UNIX_EPOCH.AddSeconds(time).ToString(format, CultureInfo.InvariantCulture);
+    // The margin before the oldest point can reach beyond the calendar's first day.
+    private static DateTime DayOf(double time) => UNIX_EPOCH.AddSeconds(Math.Max(time, (DateTime.MinValue - UNIX_EPOCH).TotalSeconds));
 
     private CardGraphData PointBefore(int days, double value) => new(GetUnixTime(Host.Clock.GetUtcNow()) - (days * DAY_SEC), value);
 
@@ -135,7 +137,7 @@ public sealed partial class EstimationGraphCellViewController : CellView
         _graph.ScrollLimit = start_time_sec1970 - _graph.HorizontalViewOrigin;
 
         var (oldest, newest) = (_GraphDatas.LastOrDefault().time, _GraphDatas.FirstOrDefault().time);
-        _PeriodText.Text = $"{DateText.Date(UNIX_EPOCH.AddSeconds(oldest))} ～ {DateText.Date(UNIX_EPOCH.AddSeconds(newest))}";
+        _PeriodText.Text = $"{DateText.Date(DayOf(oldest))} ～ {DateText.Date(DayOf(newest))}";
         scrollHint.SetShown(oldest < _graph.HorizontalViewOrigin);
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class EstimationGraphController : Screen, IListDataSource
 
     public double GetCellViewSize(RecyclingList scroller, int dataIndex) => CellHeight;
 
-    public CellView GetCellView(RecyclingList scroller, int dataIndex, int cellIndex) => scroller.TakeCell<EstimationGraphCellViewController>();
+    public CellView GetCellView(RecyclingList scroller, int dataIndex, int cellIndex) =>
+        scroller.TakeCell<EstimationGraphCellViewController>();
 
     public void OnValueChanged(ComboBox dropdown)
     {

@@ -30,8 +30,9 @@ public sealed class LoadingMoviePanelController : Component
     /// <summary>Only <see cref="LoadingType.Loading"/> shows the count.</summary>
     public void SetLoadingCount(LoadingType type, int cnt, int max)
     {
-        SetLoading(type);
         if (type == LoadingType.Loading)
-            panel.Text += $"[{cnt}/{max}]";
+            panel.Text = DetectLanguage.Choose($"読み込み中[{cnt}/{max}]", $"Loading[{cnt}/{max}]");
+        else
+            SetLoading(type);
     }
 }
