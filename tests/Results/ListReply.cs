@@ -20,7 +20,8 @@ internal static class ListReply
 
     public static Action<TestApp> Of(params object[] entries) => app => app.Sandbox.Faults.Set(Path, Fault.Body(Text(entries)));
 
-    public static JournalEntry[] ListRequests(this TestApp app) => [.. app.Sandbox.Requests.Where(request => request.Path == "/estimation")];
+    public static JournalEntry[] ListRequests(this TestApp app) =>
+        [.. app.Sandbox.Requests.Where(request => request.Path == "/estimation")];
 
     public static JournalEntry[] ThumbnailRequests(this TestApp app) =>
         [.. app.Sandbox.Requests.Where(request => request.Path.Contains("response_image_thumb"))];

@@ -28,11 +28,23 @@ public class QRHistoryTests
     }
 
     [AvaloniaFact]
+    public async Task Going_back_from_the_share_list_keeps_the_earlier_choice()
+    {
+        await using var app = await TestApp.SignedIn("QRHistoryScene");
+        var (_, chosen) = await app.Open((await app.UntilRows())[2]);
+        await app.Click("Choose another");
+        await app.Click("Back");
+
+        Assert.Equal(chosen, app.Visible<QREstimationHistroryDetailCellView>().Single().m_EstimatioId);
+    }
+
+    [AvaloniaFact]
     public async Task The_share_list_does_not_mark_an_estimation_in_progress()
     {
         const string Time = "2020-06-10T09:05:00Z";
         await using var app = await TestApp.SignedIn(
-            "QRHistoryScene", arrange: Of(Entry(Time, code: 0, status: "in-progress"), Entry(Time, status: "received"), Entry(Time, code: 801)));
+            "QRHistoryScene",
+            arrange: Of(Entry(Time, code: 0, status: "in-progress"), Entry(Time, status: "received"), Entry(Time, code: 801)));
 
         Assert.Equal([false, true, true], (await app.UntilRows()).Select(row => row.failedData.IsVisible));
         Assert.Equal(2, app.ThumbnailRequests().Length);

@@ -22,7 +22,8 @@ internal static class HistorySteps
     /// <summary>The names of the two sprites that it shows.</summary>
     public static (string? Front, string? Side) Photos(this EstimationCellView row) => (NameOf(row.m_Front), NameOf(row.m_Side));
 
-    public static bool ShowsOwnPhotos(this EstimationCellView row) => row.Photos() == (row.m_EstimatioId + "front", row.m_EstimatioId + "right");
+    public static bool ShowsOwnPhotos(this EstimationCellView row) =>
+        row.Photos() == (row.m_EstimatioId + "front", row.m_EstimatioId + "right");
 
     public static bool ShowsPlaceholders(this EstimationCellView row) => row.Photos() == ("noImageFront", "noImageRight");
 

@@ -83,7 +83,8 @@ public class HistoryTests
     {
         await using var app = await TestApp.SignedIn(History, new TestSetup { TimeZone = zone }, Of(Entry(firstWith), Entry(lastWithout)));
 
-        Assert.Equal([(false, 75), (true, 115)], (await app.UntilRows()).Select(row => (row._No3D.IsVisible, row._VLayoutTransform.Height)));
+        var rows = await app.UntilRows();
+        Assert.Equal([(false, 75), (true, 115)], rows.Select(row => (row._No3D.IsVisible, row._VLayoutTransform.Height)));
     }
 
     [AvaloniaFact]

@@ -11,15 +11,23 @@ public sealed partial class QRHistroryDetailCellController : EstimationListScree
 
     public QRHistroryDetailCellController() => InitializeComponent();
 
+    /// <summary>The estimation that the share screen was showing: going back must not swap it for the newest.</summary>
+    public string? PresentChoice { get; set; }
+
     protected override EstimationListView View => list;
 
     public override double GetCellViewSize(RecyclingList scroller, int dataIndex) => RowHeight;
 
-    public void OnClickBackButton() => ChangeSceneUtil.GotoQREstimation();
+    public void OnClickBackButton()
+    {
+        AppSettings.requireShowEstimationId = PresentChoice;
+        ChangeSceneUtil.GotoQREstimation();
+    }
 
     protected override void LoadList() => m_httpRequest.GetEstimationAll();
 
     protected override EstimationCellData RowDataOf(EstimationResult_Measuremant entry) => new QRHistroryDetailCellData(entry);
 
-    protected override EstimationCellView TakeRow(RecyclingList scroller, int cellIndex) => scroller.TakeCell<QRHistroryDetailCellView>();
+    protected override EstimationCellView TakeRow(RecyclingList scroller, int cellIndex) =>
+        scroller.TakeCell<QRHistroryDetailCellView>();
 }

@@ -20,7 +20,11 @@ public sealed partial class QREstimatinonController : EstimationScreen
 
     protected override CardDetailTimeController TimeCard => timeCard;
 
-    public void OnClickSelectDataButton() => ChangeSceneUtil.GotoQRHistory();
+    public void OnClickSelectDataButton()
+    {
+        ChangeSceneUtil.OnNextLoad<QRHistroryDetailCellController>(list => list.PresentChoice = _estimationId);
+        ChangeSceneUtil.GotoQRHistory();
+    }
 
     public void OnClickBackButton() => ChangeSceneUtil.GotoQRCamera();
 
