@@ -73,12 +73,12 @@ public sealed class ModelDisplayTests
     public async Task Of_two_quick_choices_of_period_the_later_is_shown()
     {
         await using var app = await Open(40, 50, 200);
-        Assert.True(app.Shows("none in this period"));
+        Assert.True(app.Shows("found for this period"));
         var screen = app.Screen<ModelDisplayController>();
 
         (screen.TargetPeriod, screen.TargetPeriod) = (365, 30);
         await app.Advance(0.5);
-        Assert.True(app.Shows("none in this period"));
+        Assert.True(app.Shows("found for this period"));
 
         (screen.TargetPeriod, screen.TargetPeriod) = (365, 90);
         await app.Advance(0.5);

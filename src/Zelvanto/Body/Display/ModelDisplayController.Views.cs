@@ -13,7 +13,7 @@ public sealed partial class ModelDisplayController
         Timeline = 2,
         Table = 4,
 
-        /// <summary>The card that offers a first, or another, measurement in the table's place.</summary>
+        /// <summary>The card that offers a measurement in the table's place.</summary>
         Invitation = 8,
         MeasureButton = 16,
         Several = PeriodSelection | Timeline,
@@ -57,7 +57,7 @@ public sealed partial class ModelDisplayController
 
     private void SetEmptyPeriodView() => SetNo3DView(
         Parts.PeriodSelection | Parts.MeasureButton,
-        DetectLanguage.Choose("この期間の3Dモデルはありません。\n期間を変えるか、新しく採寸してください。", "There is none in this period.\nChoose another, or measure anew."));
+        DetectLanguage.Choose("この期間のモデルが見つかりません。\n期間を変えるか、新しく採寸してください。", "None was found for this period.\nChoose another, or measure anew."));
 
     private void SetFailureView() => SetNo3DView(
         Parts.Invitation,
@@ -66,8 +66,8 @@ public sealed partial class ModelDisplayController
 
     private void SetEmptyView()
     {
-        Show(Parts.Invitation);
-        avatarCard.IsVisible = false;
+        IsLoading(false);
+        (scrollView.IsVisible, emptyView.IsVisible) = (false, true);
     }
 
     private void SetNo3DView(Parts parts, string reason, Action? retry = null)
@@ -81,7 +81,7 @@ public sealed partial class ModelDisplayController
     {
         IsLoading(false);
         avatar.partsController.IsEnabled = MainService.Instance.ModelGenerationSupport;
-        avatarCard.IsVisible = true;
+        (scrollView.IsVisible, emptyView.IsVisible) = (true, false);
         periodSelector.IsVisible = parts.HasFlag(Parts.PeriodSelection);
         avatar.timeline.IsVisible = _BetweenObject.IsVisible = parts.HasFlag(Parts.Timeline);
         estimationPanel.IsVisible = parts.HasFlag(Parts.MeasureButton);
