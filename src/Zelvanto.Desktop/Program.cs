@@ -35,7 +35,9 @@ internal static class Program
         var run = new DesktopRun(options, configuration, log);
         try
         {
-            AppBuilder.Configure<ZelvantoApp>().UsePlatformDetect().SetupWithoutStarting();
+            // Without a GPU and a retained frame, the whole window is painted again whenever a part of it changes.
+            var x11 = new X11PlatformOptions { UseRetainedFramebuffer = true };
+            AppBuilder.Configure<ZelvantoApp>().UsePlatformDetect().With(x11).SetupWithoutStarting();
         }
         catch (Exception failure) when (failure.Message.Contains("XOpenDisplay", StringComparison.Ordinal))
         {
