@@ -32,7 +32,7 @@ public class DrumTests
         async Task RestsOn(string age)
         {
             await app.Until(() => app.Host.Frames.UntilNextFrame is null, within: 1);
-            Assert.Equal((age, age), (drum.SelectedItem!.Text, app.Screen<CameraInputSceneController>().ageEditButton.Text));
+            Assert.Equal((age, age), (drum.SelectedItem!.Text, app.Screen<CameraInputSceneController>().ageText.Text));
             Assert.Equal(app.PointOn(drum, 0.5, 0.5).Y, app.PointOn(drum.SelectedItem, 0.5, 0.5).Y, tolerance: 1);
         }
     }
@@ -68,7 +68,7 @@ public class DrumTests
         await app.Advance(2);
 
         Assert.True(shown > letGoAt + 3);
-        Assert.Equal(drum.TextAt(shown), app.Screen<CameraInputSceneController>().ageEditButton.Text);
+        Assert.Equal(drum.TextAt(shown), app.Screen<CameraInputSceneController>().ageText.Text);
         Assert.Equal(stopper == "a finger", app.Shows("Done"));
     }
 
@@ -76,14 +76,14 @@ public class DrumTests
     public async Task The_keyboard_alone_sets_both_columns_and_returns_to_the_row()
     {
         await using var app = await Opened("Weight");
-        var row = app.Screen<CameraInputSceneController>().weightKgEditButton;
+        var screen = app.Screen<CameraInputSceneController>();
 
         // The last step is still under way when the sheet closes.
         foreach (var key in new[] { PhysicalKey.PageDown, PhysicalKey.ArrowRight, PhysicalKey.ArrowDown, PhysicalKey.Enter })
             await app.Press(key);
 
-        Assert.Equal("70.1 kg", row.Text);
-        Assert.True(row.IsFocused);
+        Assert.Equal("70.1 kg", screen.weightKgText.Text);
+        Assert.True(screen.weightKgEditButton.IsFocused);
         Assert.False(app.Shows("Done"));
     }
 

@@ -1,3 +1,4 @@
+using Avalonia.Automation;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Zelvanto.Api;
@@ -78,7 +79,7 @@ public class InputScreenTests
         });
 
         var screen = app.Screen<CameraInputSceneController>();
-        Assert.Equal((height, weight), (screen.heightCmEditButton.Text, screen.weightLbEditButton.Text));
+        Assert.Equal((height, weight), (screen.heightCmText.Text, screen.weightLbText.Text));
     }
 
     [AvaloniaTheory]
@@ -91,5 +92,6 @@ public class InputScreenTests
         Assert.Equal(asInt, CameraInputSceneController.GetInt(new TextBox { Text = typed }));
     }
 
-    private static string[] Values(TestApp app) => [.. app.Visible<ValueRow>().Select(row => row.Text!)];
+    private static string[] Values(TestApp app) =>
+        [.. app.Visible<Button>().Where(row => row.Classes.Contains("value")).Select(row => AutomationProperties.GetItemStatus(row)!)];
 }

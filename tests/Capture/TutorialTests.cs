@@ -7,7 +7,7 @@ namespace Zelvanto.Tests.Capture;
 public class TutorialTests
 {
     [AvaloniaTheory]
-    [InlineData(true, "Next,Next,Next", "CameraTutorialSelfieScene", "frontSelfie")]
+    [InlineData(true, "Next,Next,Next,Open the camera", "CameraSceneFrontSelfie", "frontSelfie")]
     [InlineData(true, "Next,Countdown,Next,Next,Open the camera", "CameraSceneFront", "front")]
     [InlineData(false, "Next,Next,Open the camera", "CameraSceneFront", "front")]
     [InlineData(true, "Someone else,Next,Next,Open the camera", "CameraSceneBack", "back")]

@@ -46,11 +46,11 @@ public sealed partial class CameraInputSceneController
 
     private void FollowDrums()
     {
-        Sheet.ageDrumPicker.onUpdateValue = age => (ageValue, ageEditButton.Text) = (age, $"{age}");
-        Sheet.heightCmDrumPicker.onUpdateValue = cm => (heightCmValue, heightCmEditButton.Text) = (cm, $"{cm} cm");
-        Sheet.weightDrumPicker.onUpdateValue = kg => (weightKgValue, weightKgEditButton.Text) = (kg, $"{kg} kg");
-        Sheet.weightLbDrumPicker.onUpdateValue = weight => (weightLbValue, weightLbEditButton.Text) = (weight, $"{weight.lb} lbs");
+        Sheet.ageDrumPicker.onUpdateValue = age => (ageValue, ageText.Text) = (age, $"{age}");
+        Sheet.heightCmDrumPicker.onUpdateValue = cm => (heightCmValue, heightCmText.Text) = (cm, $"{cm} cm");
+        Sheet.weightDrumPicker.onUpdateValue = kg => (weightKgValue, weightKgText.Text) = (kg, $"{kg} kg");
+        Sheet.weightLbDrumPicker.onUpdateValue = weight => (weightLbValue, weightLbText.Text) = (weight, $"{weight.lb} lbs");
         Sheet.heightFeetInchDrumPicker.onUpdateValue = height =>
-            (heightFeetInchValue, heightFeetInchEditButton.Text) = (height, $"{height.feet} ' {height.inch} \"");
+            (heightFeetInchValue, heightFeetInchText.Text) = (height, $"{height.feet} ' {height.inch} \"");
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class CameraInputSceneController : SpeakingScreen
 
     private void ShowRows(bool isMetric)
     {
-        heightCmEditButton.IsVisible = weightKgEditButton.IsVisible = isMetric;
-        heightFeetInchEditButton.IsVisible = weightLbEditButton.IsVisible = !isMetric;
+        heightCmGroup.IsVisible = weightKgGroup.IsVisible = isMetric;
+        heightFeetInchGroup.IsVisible = weightLbGroup.IsVisible = !isMetric;
     }
 }

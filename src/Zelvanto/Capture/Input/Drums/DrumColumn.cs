@@ -9,7 +9,13 @@ public sealed class DrumColumn : DrumPicker
 
     public DrumColumn(string name) => AutomationProperties.SetName(this, name);
 
-    public void Fill(int first, int count) => SetItems(Enumerable.Range(first, count).Select(number => new DrumrollItem(number)));
+    public void Fill(int first, int count)
+    {
+        SetItems(Enumerable.Range(first, count).Select(number => new DrumrollItem(number)));
+
+        // A column that is never turned must still have reported the number it shows.
+        ScrollTo(0);
+    }
 
     /// <summary>Moves the highlight to the newly selected item, and returns its number.</summary>
     public int Pick(int index)
