@@ -17,7 +17,7 @@ public sealed class ScreenWindow : Window
     public ScreenWindow(AppHost host)
     {
         lifecycle = host.Lifecycle;
-        Content = new Viewbox { Child = host.Screens.Stage };
+        Content = new Panel { Children = { new Viewbox { Child = host.Screens.Stage }, new Border { Classes = { "veil" } } } };
 
         var room = Screens.Primary is { } display ? display.WorkingArea.Height / display.Scaling * 0.9 : PreferredHeight;
         Height = Math.Round(Math.Clamp(room, SmallestHeight, PreferredHeight));

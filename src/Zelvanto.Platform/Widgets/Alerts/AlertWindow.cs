@@ -28,7 +28,12 @@ public sealed class AlertWindow : Window
         var scale = Math.Min(owner.ClientSize.Width / Screen.CanvasWidth, owner.ClientSize.Height / Screen.CanvasHeight);
         var frame = new Border { Classes = { "alert" }, Child = card };
         Content = new LayoutTransformControl { LayoutTransform = new ScaleTransform(scale, scale), Child = frame };
-        Opened += (_, _) => main.Focus();
+        Opened += (_, _) =>
+        {
+            // A window manager may keep the focus in a window that has just been clicked.
+            Activate();
+            main.Focus();
+        };
 
         // A screen waits for an answer, so only the buttons close an alert.
         Closing += (_, e) => e.Cancel = !e.IsProgrammatic && e.CloseReason == WindowCloseReason.WindowClosing;
