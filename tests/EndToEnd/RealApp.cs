@@ -55,7 +55,7 @@ public sealed class RealApp : IAsyncDisposable
 
     public Task Enter() => display.Xdotool("key", "Return");
 
-    /// <summary>Tabs to the control with this accessible name. Not for a screen that shows a web page, which would take the keys.</summary>
+    /// <summary>Tabs to the control with this accessible name. Not beside a web page, which would take the keys.</summary>
     public async Task Focus(string name)
     {
         for (var stop = 0; stop < MostTabStops; stop++)
@@ -100,7 +100,8 @@ public sealed class RealApp : IAsyncDisposable
     private ProcessStartInfo Command(params string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Zelvanto.Desktop.dll");
-        var command = new ProcessStartInfo("dotnet", [program, "--data", folder["data"], .. arguments]) { RedirectStandardError = true };
+        var command = new ProcessStartInfo("dotnet", [program, "--data", folder["data"], .. arguments]);
+        command.RedirectStandardError = true;
         var environment = command.Environment;
         foreach (var name in environment.Keys.Where(IsOfThisDesktop).ToArray())
             environment.Remove(name);

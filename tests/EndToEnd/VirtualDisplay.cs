@@ -15,7 +15,8 @@ public sealed class VirtualDisplay : IAsyncDisposable
     public static async Task<VirtualDisplay> Start()
     {
         string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x1200x24", "-nolisten", "tcp", "-noreset"];
-        var server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var command = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var server = Process.Start(command)!;
         var complaints = server.StandardError.ReadToEndAsync();
         var number = await server.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("Xvfb: " + await complaints);
         return new VirtualDisplay(server, ":" + number);

@@ -12,7 +12,8 @@ public static partial class Visitor
         using var browser = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false });
         var ticket = Ticket().Match(await browser.GetStringAsync(page)).Value;
         using var answer = await browser.PostAsync(page, new FormUrlEncodedContent([new("ticket", ticket), new(field, value)]));
-        return answer.Headers.Location?.OriginalString ?? throw new InvalidOperationException($"The form was refused: {answer.StatusCode}");
+        return answer.Headers.Location?.OriginalString
+            ?? throw new InvalidOperationException($"The form was refused: {answer.StatusCode}");
     }
 
     [GeneratedRegex("""(?<=name="ticket" value=")[^"]+""")]

@@ -6,7 +6,7 @@ namespace Zelvanto.Sharing;
 /// <summary>What follows the lookup of a shop, whether its code was scanned or came by a link.</summary>
 public static class ShopLookup
 {
-    /// <summary>A known shop is stored and its share screen opens. Any other reply shows an alert, and then <paramref name="onRefused"/> runs.</summary>
+    /// <summary>Stores a known shop and opens the share screen; else shows an alert, then runs <paramref name="onRefused"/>.</summary>
     public static void HandleReply(string shopCode, string text, WebReply request, Routines owner, Action onRefused)
     {
         var reply = request.IsError ? null : Json.Read<StoreSuccess>(text);

@@ -5,7 +5,7 @@ using Zelvanto.Platform.Screens;
 
 namespace Zelvanto.Platform.Web;
 
-/// <summary>An embedded web page in a screen's layout, with its spinner and its failure notice. The engine starts on first use.</summary>
+/// <summary>A web page in a screen's layout, with its spinner and failure notice. The engine starts on first use.</summary>
 public sealed partial class BrowserView : Component
 {
     private const double TimeoutSeconds = 45;
@@ -15,7 +15,17 @@ public sealed partial class BrowserView : Component
     private Routines? timeout;
     private Stage stage;
 
-    public BrowserView() => InitializeComponent();
+    public BrowserView()
+    {
+        InitializeComponent();
+
+        // The theme hides the frame behind an alert, which costs the page its focus.
+        frame.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == IsVisibleProperty && frame.IsVisible)
+                page?.View.Focus();
+        };
+    }
 
     public event Action<BrowserView, BrowserMessage>? MessageReceived;
 
@@ -31,7 +41,7 @@ public sealed partial class BrowserView : Component
         Failed,
     }
 
-    /// <summary>Shown in the place of a page that failed to load. Trying again is the owner's job, as an address may work only once.</summary>
+    /// <summary>Stands in for a page that failed to load. The owner retries, as an address may work only once.</summary>
     public Control? FailureNotice
     {
         get => failureNotice.Child;

@@ -28,8 +28,8 @@ public sealed partial class WebViewOauthLoginController : Screen
 
     public static bool ValidateExternalHost(string host)
     {
-        string[] own = [new Uri(AppSettings.oauthDomain).Host, new Uri(AppSettings.loginDomain).Host, .. AppSettings.Configuration.OwnHosts];
-        return !own.Contains(host, StringComparer.OrdinalIgnoreCase);
+        string[] inUse = [new Uri(AppSettings.oauthDomain).Host, new Uri(AppSettings.loginDomain).Host];
+        return !inUse.Concat(AppSettings.Configuration.OwnHosts).Contains(host, StringComparer.OrdinalIgnoreCase);
     }
 
     /// <summary>The system may take a moment to say that it has a custom tab.</summary>

@@ -4,7 +4,7 @@ using Zelvanto.Platform.Web;
 
 namespace Zelvanto.Account;
 
-/// <summary>Asks the member site for a one-time challenge and opens its page with it, in a custom tab or in the embedded view.</summary>
+/// <summary>Asks the member site for a one-time challenge and opens its page with it, in a custom tab or embedded.</summary>
 public abstract partial class AccountPageController : Screen
 {
     private readonly string pagePath;

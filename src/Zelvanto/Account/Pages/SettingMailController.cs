@@ -11,7 +11,8 @@ public sealed class SettingMailController()
 
     protected override void SendFirstRequest() => m_HttpRequest.GetMailAddress(HandleSucceedGetMailAddress, HandleFailedGetMailAddress);
 
-    private void HandleSucceedGetMailAddress(string text) => RequestChallenge(text, HandleSucceesPostMailAddress, HandleFailedPostMailAddress);
+    private void HandleSucceedGetMailAddress(string text) =>
+        RequestChallenge(text, HandleSucceesPostMailAddress, HandleFailedPostMailAddress);
 
     private void HandleSucceesPostMailAddress(string text) => OpenEditPage(text);
 

@@ -45,7 +45,8 @@ public sealed class SettingUsernameController()
 
     protected override void SendFirstRequest() => m_HttpRequest.GetDisplayname(HandleSucceedGetDisplayName, HandleFailedGetDisplayName);
 
-    private void HandleSucceedGetDisplayName(string text) => RequestChallenge(text, HandleSucceesPostUserName, HandleFailedPostDisplayname);
+    private void HandleSucceedGetDisplayName(string text) =>
+        RequestChallenge(text, HandleSucceesPostUserName, HandleFailedPostDisplayname);
 
     private void HandleSucceesPostUserName(string text) => OpenEditPage(text);
 

@@ -6,7 +6,8 @@ internal static class Withdrawal
     // The page may stay open in the browser after its screen or the app is closed, so the mark lapses by time.
     private static readonly TimeSpan MarkLifetime = TimeSpan.FromDays(1);
 
-    public static bool IsUnderWay => Now - AppHost.Current.Store.Load(SaveKeyNames.WithdrawalBegun, DateTimeOffset.MinValue) < MarkLifetime;
+    public static bool IsUnderWay =>
+        Now - AppHost.Current.Store.Load(SaveKeyNames.WithdrawalBegun, DateTimeOffset.MinValue) < MarkLifetime;
 
     private static DateTimeOffset Now => AppHost.Current.Clock.GetUtcNow();
 

@@ -1,0 +1,110 @@
+using Zelvanto.Sandbox;
+using Zelvanto.Shell;
+
+namespace Zelvanto.Tests.Account;
+
+public class AccountPageTests
+{
+    private const string Share = "QREstimatinonScene";
+
+    [AvaloniaTheory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public async Task A_new_name_is_stored_and_returns_to_where_the_change_began(bool inCustomTab, bool fromShare)
+    {
+        await using var app = await SignedIn("Setting", inCustomTab);
+        if (fromShare)
+            ChangeSceneUtil.GotoSettingUsernameFromQR();
+        else
+            await app.Click("Change user name");
+        await app.UntilScreen("SettingUsername");
+
+        app.Browser.Page?.Navigate("zelvanto-app://app/user/complete");
+        await Submit(app, "display_name", "花 & Co+");
+
+        Assert.Equal("花 & Co+", AppDataManager.GetDisplayname());
+        await app.UntilScreen(fromShare ? Share : "Setting");
+    }
+
+    [AvaloniaFact]
+    public async Task A_new_mail_address_returns_to_the_settings()
+    {
+        await using var app = await SignedIn("SettingMail", inCustomTab: false);
+
+        await Submit(app, "mail_address", "new@example.com");
+
+        await app.UntilScreen("Setting");
+        Assert.Equal("new@example.com", app.Sandbox.Account(SandboxAccount.Demo).User!.MailAddress);
+    }
+
+    [AvaloniaFact]
+    public async Task Only_the_completing_address_withdraws_and_the_next_start_is_a_first_start()
+    {
+        await using var app = await SignedIn("Withdrawal", inCustomTab: false);
+        app.Browser.Page!.Navigate("zelvanto-app://app/user/complete?type=change_mail");
+        Assert.NotNull(AppDataManager.GetUserToken());
+
+        await Submit(app, "confirm", "yes");
+        await app.UntilScreen("WithdrawalCompleted");
+        await app.Click("Quit the app");
+        Assert.False(app.Window.IsVisible);
+
+        await app.Restart();
+        await app.UntilScreen("ZelvantoTutorial");
+    }
+
+    [AvaloniaFact]
+    public async Task Behind_a_custom_tab_there_is_always_a_way_back()
+    {
+        await using var app = await SignedIn("Setting", inCustomTab: true);
+        ChangeSceneUtil.GotoSettingUsernameFromQR();
+        await app.UntilShown("Continue in your browser");
+        await app.Click("Close");
+        Assert.Equal(Share, app.ScreenName);
+
+        ChangeSceneUtil.GotoSettingUsernameFromQR();
+        await app.Until(() => app.Browser.Tabs.Count == 2);
+        app.Browser.Tabs[1].OnClosed!();
+        await app.UntilScreen("Setting");
+    }
+
+    [AvaloniaFact]
+    public async Task A_challenge_is_escaped_in_the_address()
+    {
+        await using var app = await TestApp.SignedIn("Withdrawal", TestSetup.Japanese, app =>
+            app.Sandbox.Faults.Set("/api/withdrawal/challenge", Fault.Body("""{"success":{"withdrawal_challenge":"a+b&c=#"}}""")));
+
+        var address = app.Browser.Tabs.Single().Address;
+        Assert.Equal(AppSettings.loginDomain + "/withdrawal?withdrawal_challenge=a%2Bb%26c%3D%23&lang=ja", address);
+    }
+
+    [AvaloniaTheory]
+    [InlineData("SettingUsername", "/api/user/me", 200)]
+    [InlineData("SettingMail", "/api/user/me/challenge", 500)]
+    [InlineData("Withdrawal", "/api/withdrawal/challenge", 200)]
+    public async Task A_failed_or_empty_reply_opens_no_page_until_the_retry(string screen, string path, int status)
+    {
+        await using var app = await TestApp.SignedIn(screen, arrange: app =>
+            app.Sandbox.Faults.Set(path, Fault.Body("{}", status), times: 1));
+        await app.UntilShown("could not be opened");
+        Assert.Empty(app.Browser.Tabs);
+        Assert.False(app.Host.Store.KeyExists(SaveKeyNames.WithdrawalBegun));
+
+        await app.Click("Try again");
+
+        Assert.Single(app.Browser.Tabs);
+    }
+
+    private static Task<TestApp> SignedIn(string screen, bool inCustomTab) =>
+        TestApp.SignedIn(screen, arrange: app => app.Browser.IsCustomTabAvailable = inCustomTab);
+
+    private static async Task Submit(TestApp app, string field, string value)
+    {
+        if (app.Browser.Page is { } page)
+            page.Navigate(await Visitor.Submit(page.Address, field, value));
+        else
+            app.Host.DeepLinks.Deliver(await Visitor.Submit(app.Browser.Tabs.Single().Address, field, value));
+    }
+}
