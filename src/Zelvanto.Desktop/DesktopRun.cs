@@ -37,8 +37,9 @@ internal sealed class DesktopRun
 
         // Apart from a real account's data, so that neither login can replace the other.
         dataFolder = Path.Combine(dataFolder, "sandbox");
-        sandbox = SandboxServer.Start(Path.Combine(dataFolder, "servers"), clock);
+        sandbox = new SandboxServer(Path.Combine(dataFolder, "servers"), clock);
         sandbox.Failed += log.Failure;
+        sandbox.Open().ContinueWith(start => log.Failure(start.Exception!), TaskContinuationOptions.OnlyOnFaulted);
         this.configuration = SandboxLink.PointAt(sandbox, configuration);
     }
 

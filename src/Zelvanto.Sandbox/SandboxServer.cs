@@ -20,7 +20,8 @@ public sealed class SandboxServer : IAsyncDisposable
     private readonly EstimationUploads uploads;
     private readonly LoopbackHost host;
 
-    private SandboxServer(string stateFolder, TimeProvider clock)
+    /// <summary>Takes its addresses, at which every connection is refused until <see cref="Open"/>.</summary>
+    public SandboxServer(string stateFolder, TimeProvider clock)
     {
         store = new StateStore(Path.Combine(stateFolder, "sandbox.json"));
         accounts = new Accounts(store);
@@ -42,9 +43,6 @@ public sealed class SandboxServer : IAsyncDisposable
 
     public string DashboardAddress => dashboard.Address;
 
-    /// <summary>Nobody has to wait for this: a request that comes earlier is answered as soon as the servers run.</summary>
-    public Task Ready => host.Ready;
-
     public Faults Faults { get; }
 
     /// <summary>The latest requests to all four servers, oldest first, those that met a fault included.</summary>
@@ -53,8 +51,8 @@ public sealed class SandboxServer : IAsyncDisposable
     /// <summary>Of the estimation that was posted last in this run; null when there is none.</summary>
     public UploadedPhotos? LastPhotos => store.Transact(() => uploads.LastPhotos);
 
-    /// <summary>Returns at once, with the addresses known.</summary>
-    public static SandboxServer Start(string stateFolder, TimeProvider clock) => new(stateFolder, clock);
+    /// <summary>Nobody has to wait for this: a request that comes earlier is answered as soon as the servers run.</summary>
+    public Task Open() => host.Open();
 
     /// <summary>Logs in without the page, and returns what the token endpoint would.</summary>
     public string SignIn(SandboxAccount account) => store.Transact(() => TokenEndpoint.IssueTokens(grants, account).ToJsonString());

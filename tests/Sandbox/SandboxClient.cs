@@ -10,7 +10,7 @@ public sealed class SandboxClient : IAsyncDisposable
 {
     private readonly HttpClient http = new(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false });
 
-    public SandboxClient() => Server = SandboxServer.Start(Folder["state"], Clock);
+    public SandboxClient() => Server = Start();
 
     public TempFolder Folder { get; } = new();
 
@@ -30,7 +30,7 @@ public sealed class SandboxClient : IAsyncDisposable
     public async Task Restart()
     {
         await Server.DisposeAsync();
-        Server = SandboxServer.Start(Folder["state"], Clock);
+        Server = Start();
     }
 
     public Task<Answer> Get(string address, CancellationToken token = default) => Send(HttpMethod.Get, address, null, token);
@@ -63,6 +63,13 @@ public sealed class SandboxClient : IAsyncDisposable
         await Server.DisposeAsync();
         http.Dispose();
         Folder.Dispose();
+    }
+
+    private SandboxServer Start()
+    {
+        var server = new SandboxServer(Folder["state"], Clock);
+        server.Open();
+        return server;
     }
 
     private async Task<Answer> Send(HttpMethod method, string address, HttpContent? content, CancellationToken token)

@@ -23,8 +23,10 @@ public sealed partial class TestApp : IAsyncDisposable
     {
         this.setup = setup ?? new TestSetup();
         Clock.SetLocalTimeZone(TimeZoneInfo.FindSystemTimeZoneById(this.setup.TimeZone));
-        Sandbox = SandboxServer.Start(Folder["servers"], Clock);
+        Sandbox = new SandboxServer(Folder["servers"], Clock);
         Sandbox.Failed += Record;
+        if (this.setup.IsSandboxOpen)
+            Sandbox.Open();
         Configuration = SandboxLink.PointAt(Sandbox, Configuration.Read(_ => null));
         Host = BuildHost();
     }

@@ -15,6 +15,9 @@ public sealed record TestSetup
 
     public SandboxAccount Account { get; init; } = SandboxAccount.Demo;
 
+    /// <summary>When false, every connection is refused until the test opens the sandbox.</summary>
+    public bool IsSandboxOpen { get; init; } = true;
+
     public string TimeZone { get; init; } = "UTC";
 
     public string LaunchAddress { get; init; } = "";

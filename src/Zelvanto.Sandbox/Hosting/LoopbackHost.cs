@@ -10,16 +10,23 @@ namespace Zelvanto.Sandbox;
 internal sealed class LoopbackHost : IAsyncDisposable
 {
     private readonly IReadOnlyList<LoopbackPort> ports;
-    private readonly Task<WebApplication> running;
+    private readonly Lazy<Task<WebApplication>> running;
     private int isDisposed;
 
     public LoopbackHost(IReadOnlyList<LoopbackPort> ports, Action<WebApplication> compose, Action<Exception> report)
     {
         this.ports = ports;
-        running = Task.Run(() => Run(compose, report));
+        running = new Lazy<Task<WebApplication>>(() =>
+        {
+            // Connections queue from here on, while Kestrel is still starting.
+            foreach (var port in ports)
+                port.Socket.Listen();
+            return Task.Run(() => Run(compose, report));
+        });
     }
 
-    public Task Ready => running;
+    /// <summary>Starts the host unless it has been started; completes when it answers.</summary>
+    public Task Open() => running.Value;
 
     public async ValueTask DisposeAsync()
     {
@@ -27,7 +34,9 @@ internal sealed class LoopbackHost : IAsyncDisposable
             return;
         try
         {
-            var app = await running.ConfigureAwait(false);
+            if (!running.IsValueCreated)
+                return;
+            var app = await running.Value.ConfigureAwait(false);
 
             // No period of grace, because a request that is being held would never end.
             await app.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);

@@ -3,13 +3,12 @@ using System.Net.Sockets;
 
 namespace Zelvanto.Sandbox;
 
-/// <summary>A free port of this machine that queues connections from the moment it is made.</summary>
+/// <summary>A free port of this machine which refuses connections until its host opens.</summary>
 internal sealed class LoopbackPort
 {
     public LoopbackPort()
     {
         Socket.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        Socket.Listen();
         EndPoint = (IPEndPoint)Socket.LocalEndPoint!;
     }
 
