@@ -158,7 +158,7 @@ public sealed class ModelDisplayTests
 
     [AvaloniaTheory]
     [InlineData(EstimationStatus.Completed, true, "Neck Base", true)]
-    [InlineData(EstimationStatus.Completed, false, "has no 3D model", true)]
+    [InlineData(EstimationStatus.Completed, false, "could not be downloaded", true)]
     [InlineData(EstimationStatus.Failed, true, "No person was found", false)]
     public async Task A_required_estimation_is_fetched_whatever_its_age(EstimationStatus status, bool hasMesh, string text, bool hasTable)
     {

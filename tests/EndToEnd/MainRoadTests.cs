@@ -6,7 +6,7 @@ namespace Zelvanto.Tests.EndToEnd;
 public class MainRoadTests
 {
     [Fact]
-    public async Task A_newcomer_logs_in_through_the_embedded_page_and_a_link_reaches_the_running_app()
+    public async Task A_newcomer_logs_in_takes_the_automatic_selfie_and_sees_their_avatar()
     {
         await using var app = await RealApp.Start();
         await PassIntro(app);
@@ -16,10 +16,28 @@ public class MainRoadTests
         await app.UntilScreen("ZelvantoShowCaseHome", repeating: app.Enter);
         Assert.NotEmpty(app.Store.Load<CookieData>(AppSettings.saveCookieDataKey)!.authenticationSession);
 
-        await app.OpenLink("zelvanto-app://app/user/complete?type=change_mail");
-        await app.UntilScreen("Setting");
-        await app.Press("Back");
-        await app.UntilScreen("ZelvantoShowCaseHome");
+        (string Button, string Screen)[] road =
+        [
+            ("New measurement", "CameraInputScene"),
+            ("Next", "CameraSelectScene"),
+            ("Next", "CameraSelectSelfie"),
+            ("Next", "CameraTutorialScene"),
+            ("Next", "CameraTutorialSelfieScene"),
+            ("Open the camera", "CameraSceneFrontSelfie"),
+        ];
+        foreach (var (button, screen) in road)
+        {
+            await app.Press(button);
+            await app.UntilScreen(screen);
+        }
+
+        await app.Press("Next");
+        await app.Press("It is in place");
+        await app.UntilScreen("CameraCheckScene");
+        await app.Press("Start Analysis");
+        await app.UntilScreen("ModelDisplay");
+
+        Assert.Equal("drawn", await app.Log.Until($"Avatar: {app.Store.Load(SaveKeyNames.NewEstimation, "")} "));
     }
 
     [Fact]

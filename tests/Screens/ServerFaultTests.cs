@@ -45,6 +45,7 @@ public class ServerFaultTests
         await conversation.Repeat(app);
 
         await app.Until(() => conversation.HasWorked(app), within: 10);
+        Assert.All(app.Visible<Button>().Where(button => button.Name == "historyTab"), tab => Assert.True(tab.IsEffectivelyEnabled));
     }
 
     [AvaloniaTheory]

@@ -5,6 +5,8 @@ namespace Zelvanto.Platform.Web;
 /// <summary>A finished request. Its code is 0 when no whole answer arrived.</summary>
 public sealed record WebReply(long ResponseCode, byte[] Data, string Error)
 {
+    public const string TimeoutError = "Request timeout";
+
     public bool IsNetworkError => ResponseCode == 0;
 
     public bool IsHttpError => ResponseCode >= 400;

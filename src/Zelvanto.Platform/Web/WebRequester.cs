@@ -34,7 +34,7 @@ public sealed class WebRequester(TimeProvider clock) : IDisposable
         }
         catch (OperationCanceledException) when (!owner.HasEnded)
         {
-            return WebReply.NetworkError("Request timeout");
+            return WebReply.NetworkError(WebReply.TimeoutError);
         }
         finally
         {

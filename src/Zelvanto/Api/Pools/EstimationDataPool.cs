@@ -1,3 +1,4 @@
+using Zelvanto.Platform.Web;
 using Zelvanto.ZelvantoAPI;
 
 namespace Zelvanto.Api;
@@ -8,6 +9,7 @@ public sealed class EstimationDataPool : DataPoolBase
     private const string BodyMeshPattern = "response_body_mesh/body.bin";
 
     private HttpRequest? httpRequest;
+    private bool hasLastTimedOut;
 
     public void SetHttpRequest(HttpRequest? request) => httpRequest = request;
 
@@ -17,7 +19,14 @@ public sealed class EstimationDataPool : DataPoolBase
             return EstimationResultForModel.From(measurement, InvalidReason.NoData);
 
         var request = httpRequest ?? throw new InvalidOperationException("The pool has no request to download with.");
-        var model = await request.GetEstimationModel(measurement, BodyMeshPattern);
+        var hasTimedOut = false;
+        var model = await request.GetEstimationModel(measurement, BodyMeshPattern, onError: error => hasTimedOut = error == WebReply.TimeoutError);
+
+        // Waiting out every download of a silent server would take half an hour.
+        var isServerSilent = hasTimedOut && hasLastTimedOut;
+        hasLastTimedOut = hasTimedOut;
+        if (isServerSilent)
+            throw new TimeoutException("Two downloads in a row got no answer.");
 
         // Now, and not only once it is shown: what the period leaves out would otherwise be downloaded on every start.
         if (model.hasAvatar)

@@ -31,7 +31,14 @@ public sealed partial class ModelDisplayController
             ShowRequiredEstimation();
     }
 
-    private static GetEstimation? Read(string json, WebReply www) => www.IsError ? null : Json.Read<GetEstimation>(json);
+    // A mesh that could not be had is otherwise never asked for again in this run.
+    private void RetryDownloads()
+    {
+        MainService.Instance.ForgetFailedDownloads();
+        GetEstimationData();
+    }
+
+    private static GetEstimation? Read(string json, WebReply www) => www.IsError ? null : ZelvantoApiJsonParser.CreateGetEstimation(json);
 
     private static bool IsCompleted(EstimationResult_Measuremant entry) => entry.status == "completed";
 
@@ -57,7 +64,10 @@ public sealed partial class ModelDisplayController
     private bool Accept([NotNullWhen(true)] object? answer)
     {
         if (!isTimeout && answer is not null)
+        {
+            onRecovered?.Invoke();
             return true;
+        }
 
         if (isTimeout)
         {

@@ -17,10 +17,12 @@ public sealed partial class ModelDisplayController
     public void OnPeriodChanged() => Download(async routines =>
     {
         var models = await AskPool(currentEstimationList?.measurements, targetPeriod, "", routines);
-        if (models.Count == 0)
-            SetEmptyPeriodView();
-        else
+        if (models.Count > 0)
             await Prepare(models);
+        else if (MainService.Instance.FailedDownloads.Any(model => (Host.LocalNow - model.CreatedDate).TotalDays <= targetPeriod))
+            SetNo3DView(Parts.PeriodSelection | Parts.MeasureButton, DownloadFailedText, RetryDownloads);
+        else
+            SetEmptyPeriodView();
     });
 
     /// <summary>Takes the place of any download before it, so that the latest choice is the one shown.</summary>
@@ -64,6 +66,7 @@ public sealed partial class ModelDisplayController
         if (!isPrepared || !isAvatarWanted || avatar.EstimationResults is not [var newest, ..] models)
             return;
         ShowModel(newest, models.Count == 1 ? Parts.None : Parts.Several);
+        Host.Log.Debug($"Avatar: {newest.estimationId} {(Host.Graphics.IsAvailable ? "drawn" : "not drawn")}");
         scrollView.ScrollToHome();
         avatar.partsController.Select(0);
         FocusCamera(0);

@@ -19,6 +19,9 @@ public sealed partial class ModelDisplayController
         Several = PeriodSelection | Timeline,
     }
 
+    private static string DownloadFailedText =>
+        DetectLanguage.Choose("3Dモデルをダウンロードできませんでした。", "The 3D model could not be downloaded.");
+
     public void IsLoading(bool flag)
     {
         loadingView.IsVisible = flag;
@@ -37,9 +40,12 @@ public sealed partial class ModelDisplayController
 
         var isOnlyMeshMissing = ErrorLookupTable.IsCodeSuccess(model.code) || model.invalidReason == InvalidReason.Obsolete;
         avatar.SetView(isDefaultView, !isDefaultView && isOnlyMeshMissing ? ErrorLookupTable.MODEL_NOT_EXIST_CODE : $"{model.code}", false);
-        avatar.no3DPaelPanel.Explain(hasMesh
-            ? DetectLanguage.Choose("この端末では3D表示を利用できません。", "This device cannot draw in 3D.")
-            : DetectLanguage.Choose("この採寸には3Dモデルがありません。", "This measurement has no 3D model."));
+        if (hasMesh)
+            avatar.no3DPaelPanel.Explain(DetectLanguage.Choose("この端末では3D表示を利用できません。", "This device cannot draw in 3D."));
+        else if (model.invalidReason == InvalidReason.NoMesh)
+            avatar.no3DPaelPanel.Explain(DownloadFailedText, RetryDownloads);
+        else
+            avatar.no3DPaelPanel.Explain(DetectLanguage.Choose("この採寸には3Dモデルがありません。", "This measurement has no 3D model."));
 
         startDate.Text = DateText.Date(avatar.Period?.StartTime ?? model.CreatedDate);
         latestDate.Text = DateText.Date(avatar.Period?.LatestTime ?? model.CreatedDate);
@@ -62,7 +68,7 @@ public sealed partial class ModelDisplayController
     private void SetFailureView() => SetNo3DView(
         Parts.Invitation,
         DetectLanguage.Choose("採寸結果を読み込めませんでした。\n通信環境をご確認ください。", "Your measurements could not be loaded.\nPlease check your connection."),
-        GetEstimationData);
+        RetryDownloads);
 
     private void SetEmptyView()
     {

@@ -30,6 +30,8 @@ public sealed partial class ModelDisplayController : Screen, ISceneListener
 
     public event Action? onError;
 
+    public event Action? onRecovered;
+
     /// <summary>In days.</summary>
     public int TargetPeriod
     {

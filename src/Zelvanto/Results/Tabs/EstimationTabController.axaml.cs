@@ -32,9 +32,16 @@ public sealed partial class EstimationTabController : Component
 
         sceneListener = Host.Screens.Active as ISceneListener;
         sceneListener?.onError += SwitchOff;
+        sceneListener?.onRecovered += SwitchOn;
     }
 
-    protected override void OnDestroyed() => sceneListener?.onError -= SwitchOff;
+    protected override void OnDestroyed()
+    {
+        sceneListener?.onError -= SwitchOff;
+        sceneListener?.onRecovered -= SwitchOn;
+    }
+
+    private void SwitchOn() => (tabs.IsEnabled, wayHome.IsVisible) = (true, false);
 
     private void SwitchOff() => (tabs.IsEnabled, wayHome.IsVisible) = (false, true);
 }

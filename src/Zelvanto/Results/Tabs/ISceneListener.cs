@@ -5,6 +5,9 @@ public interface ISceneListener
 {
     event Action? onError;
 
+    /// <summary>An answer has come that can be shown, perhaps after an error.</summary>
+    event Action? onRecovered;
+
     /// <summary>Raises <see cref="onError"/>.</summary>
     void OnError(string errorMsg);
 }

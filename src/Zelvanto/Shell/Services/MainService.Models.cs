@@ -19,6 +19,8 @@ public sealed partial class MainService
 
     public int DownloadedCount => downloadedEstimationList.Count;
 
+    public IEnumerable<EstimationResultForModel> FailedDownloads => downloadedEstimationList.Where(IsFailedDownload);
+
     /// <summary>The class of the pool. Only development changes it; the next <see cref="GetDataPool"/> then makes a new one.</summary>
     internal Type DataPoolType
     {
@@ -50,4 +52,8 @@ public sealed partial class MainService
         var index = downloadedEstimationList.FindIndex(model => model.estimationId == estimationId);
         return (index, index < 0 ? null : downloadedEstimationList[index].CreatedDate);
     }
+
+    public void ForgetFailedDownloads() => downloadedEstimationList.RemoveAll(IsFailedDownload);
+
+    private static bool IsFailedDownload(EstimationResultForModel model) => model.invalidReason == InvalidReason.NoMesh;
 }
