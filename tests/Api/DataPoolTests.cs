@@ -26,10 +26,13 @@ public sealed class DataPoolTests
             var time = app.Clock.GetUtcNow().AddDays(-day);
             var failed = Meshes.Model("failed", time.AddHours(1), [1]);
             failed.code = 701;
-            return new[] { Meshes.Model("earlier", time.AddHours(-20), [1]), Meshes.Model($"{day}", time, [1]), Meshes.Model("bare", time.AddHours(2), null), failed };
+            var (earlier, bare) = (Meshes.Model("earlier", time.AddHours(-20), [1]), Meshes.Model("bare", time.AddHours(2), null));
+            return new[] { earlier, Meshes.Model($"{day}", time, [1]), bare, failed };
         });
 
-        Assert.Equal(expected.Select(day => $"{day}"), DataPoolBase.FilterCandidateDataList(models, period).Select(model => model.estimationId));
+        var shown = DataPoolBase.FilterCandidateDataList(models, period);
+
+        Assert.Equal(expected.Select(day => $"{day}"), shown.Select(model => model.estimationId));
     }
 
     [AvaloniaFact]

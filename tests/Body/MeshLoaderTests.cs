@@ -58,7 +58,13 @@ public sealed class MeshLoaderTests
         var (loader, file, body) = (Loader(), Path.Combine(app.Host.DataFolder, "e1.bin"), Meshes.BodyFile());
         await Cache();
 
-        File.WriteAllBytes(file, damage switch { "short" => body[..100], "long" => [.. body, 0], "not finite" => Meshes.BodyFile(float.NaN), _ => body });
+        File.WriteAllBytes(file, damage switch
+        {
+            "short" => body[..100],
+            "long" => [.. body, 0],
+            "not finite" => Meshes.BodyFile(float.NaN),
+            _ => body,
+        });
         if (damage == "missing")
             File.Delete(file);
         if (damage == "no record")

@@ -29,7 +29,8 @@ public sealed class TimelineTests
         var (label, bar) = (await app.Add(new TimelineCheckpointLabel()), await app.Add(new PlayerProgressBar()));
         label.Follow(bar);
         bar.SetMeshPlayer(player);
-        label.Create(new TimelinePeriod(Enumerable.Range(1, 5).Select(day => new DateTime(2026, 3, day))), await bar.Checkpoints.Partition(4, true));
+        var period = new TimelinePeriod(Enumerable.Range(1, 5).Select(day => new DateTime(2026, 3, day)));
+        label.Create(period, await bar.Checkpoints.Partition(4, true));
         Assert.Equal("Mar 05,2026", label.Text);
 
         // Near a checkpoint, on the way to the next, at the very end, and a leap that lands near none.

@@ -53,7 +53,8 @@ public sealed record GraphicsFacts
             Vendor = gl.GetStringS(StringName.Vendor),
             VersionText = gl.GetStringS(StringName.Version),
             Version = new Version(Limit(GLEnum.MajorVersion), Limit(GLEnum.MinorVersion)),
-            Extensions = Enumerable.Range(0, Limit(GLEnum.NumExtensions)).Select(i => gl.GetStringS(StringName.Extensions, (uint)i)).ToHashSet(),
+            Extensions = Enumerable.Range(0, Limit(GLEnum.NumExtensions))
+                .Select(i => gl.GetStringS(StringName.Extensions, (uint)i)).ToHashSet(),
             MaxTextureSize = Limit(GLEnum.MaxTextureSize),
             MaxCubemapSize = Limit(GLEnum.MaxCubeMapTextureSize),
             MaxRenderTargets = Limit(GLEnum.MaxDrawBuffers),
@@ -73,7 +74,8 @@ public sealed record GraphicsFacts
                 Limit(GLEnum.MaxTessControlShaderStorageBlocks),
                 Limit(GLEnum.MaxTessEvaluationShaderStorageBlocks),
                 Limit(GLEnum.MaxGeometryShaderStorageBlocks)),
-            MaxComputeWorkGroupSize = (Limit(GLEnum.MaxComputeWorkGroupInvocations), Along(GroupSize, 0), Along(GroupSize, 1), Along(GroupSize, 2)),
+            MaxComputeWorkGroupSize = (
+                Limit(GLEnum.MaxComputeWorkGroupInvocations), Along(GroupSize, 0), Along(GroupSize, 1), Along(GroupSize, 2)),
             MaxComputeWorkGroups = Along(GLEnum.MaxComputeWorkGroupCount, 0),
         };
     }

@@ -41,7 +41,8 @@ internal sealed class ShaderProgram
     public void Set(string name, Vector4 value) => gl.Uniform4(gl.GetUniformLocation(Handle, name), value);
 
     // Rows read as columns: .NET's "vector × matrix" becomes the shader's "matrix × vector".
-    public unsafe void Set(string name, Matrix4x4 value) => gl.UniformMatrix4(gl.GetUniformLocation(Handle, name), 1, false, (float*)&value);
+    public unsafe void Set(string name, Matrix4x4 value) =>
+        gl.UniformMatrix4(gl.GetUniformLocation(Handle, name), 1, false, (float*)&value);
 
     public void Delete() => gl.DeleteProgram(Handle);
 }

@@ -60,7 +60,7 @@ public sealed class Mesh
 
     public void SetIndices(int[] indices, MeshTopology topology)
     {
-        if (indices.AsSpan().ContainsAnyExceptInRange(0, Math.Max(0, Vertices.Length - 1)) || (Vertices.Length == 0 && indices.Length > 0))
+        if (indices.Length > 0 && (indices.Min() < 0 || indices.Max() >= Vertices.Length))
             throw new ArgumentException($"An index names none of the {Vertices.Length} vertices.", nameof(indices));
         (Indices, Topology) = (indices, topology);
         Touch();

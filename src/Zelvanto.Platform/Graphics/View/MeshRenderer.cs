@@ -20,7 +20,8 @@ internal sealed class MeshRenderer : IDisposable
     {
         this.context = context;
         using var use = context.Use();
-        program = new ShaderProgram(context.Gl, (ShaderType.VertexShader, Source("Mesh.vert")), (ShaderType.FragmentShader, Source("Mesh.frag")));
+        program = new ShaderProgram(
+            context.Gl, (ShaderType.VertexShader, Source("Mesh.vert")), (ShaderType.FragmentShader, Source("Mesh.frag")));
         buffers = new MeshBuffers(context.Gl);
         target = new RenderTarget(context.Gl, context.Facts.MaxSamples);
     }
@@ -74,7 +75,8 @@ internal sealed class MeshRenderer : IDisposable
 
     private static PixelRect Cover(BoundingBox clip, PixelSize size)
     {
-        static int Pixel(float at, int extent, int margin) => Math.Clamp((int)((Math.Clamp(at, -1, 1) + 1) / 2 * extent) + margin, 0, extent);
+        static int Pixel(float at, int extent, int margin) =>
+            Math.Clamp((int)((Math.Clamp(at, -1, 1) + 1) / 2 * extent) + margin, 0, extent);
 
         return new PixelRect(
             new PixelPoint(Pixel(clip.Min.X, size.Width, -1), Pixel(clip.Min.Y, size.Height, -1)),

@@ -17,7 +17,8 @@ public abstract class DataPoolBase : IDataPool
     {
         var now = AppHost.Current.LocalNow;
         var candidates = models
-            .Where(model => ErrorLookupTable.IsCodeSuccess(model.code) && model is { invalidReason: InvalidReason.Valid, hasAvatar: true })
+            .Where(model => ErrorLookupTable.IsCodeSuccess(model.code))
+            .Where(model => model is { invalidReason: InvalidReason.Valid, hasAvatar: true })
             .OrderByDescending(model => model.CreatedDate)
             .GroupBy(model => model.CreatedDate.Date, (_, day) => day.First())
             .Where(model => (now - model.CreatedDate).TotalDays <= totalCount)

@@ -39,7 +39,8 @@ public sealed partial class ModelDisplayController
             _cameraController = avatar.GetCameraController().SetLookAt(avatar.GetPlayerTransform());
 
         var isOnlyMeshMissing = ErrorLookupTable.IsCodeSuccess(model.code) || model.invalidReason == InvalidReason.Obsolete;
-        avatar.SetView(isDefaultView, !isDefaultView && isOnlyMeshMissing ? ErrorLookupTable.MODEL_NOT_EXIST_CODE : $"{model.code}", false);
+        var code = !isDefaultView && isOnlyMeshMissing ? ErrorLookupTable.MODEL_NOT_EXIST_CODE : $"{model.code}";
+        avatar.SetView(isDefaultView, code, showRetryButton: false);
         if (hasMesh)
             avatar.no3DPaelPanel.Explain(DetectLanguage.Choose("この端末では3D表示を利用できません。", "This device cannot draw in 3D."));
         else if (model.invalidReason == InvalidReason.NoMesh)
@@ -63,11 +64,15 @@ public sealed partial class ModelDisplayController
 
     private void SetEmptyPeriodView() => SetNo3DView(
         Parts.PeriodSelection | Parts.MeasureButton,
-        DetectLanguage.Choose("この期間のモデルが見つかりません。\n期間を変えるか、新しく採寸してください。", "None was found for this period.\nChoose another, or measure anew."));
+        DetectLanguage.Choose(
+            "この期間のモデルが見つかりません。\n期間を変えるか、新しく採寸してください。",
+            "None was found for this period.\nChoose another, or measure anew."));
 
     private void SetFailureView() => SetNo3DView(
         Parts.Invitation,
-        DetectLanguage.Choose("採寸結果を読み込めませんでした。\n通信環境をご確認ください。", "Your measurements could not be loaded.\nPlease check your connection."),
+        DetectLanguage.Choose(
+            "採寸結果を読み込めませんでした。\n通信環境をご確認ください。",
+            "Your measurements could not be loaded.\nPlease check your connection."),
         RetryDownloads);
 
     private void SetEmptyView()

@@ -4,6 +4,7 @@ using Zelvanto.Api;
 using Zelvanto.Platform.Graphics;
 using Zelvanto.Results;
 using Zelvanto.ZelvantoAPI;
+using PeriodType = Zelvanto.Results.PeriodSelection.PeriodType;
 
 namespace Zelvanto.Body;
 
@@ -11,7 +12,7 @@ namespace Zelvanto.Body;
 [Screen(ChangeSceneUtil.SCENE_NAME_MODEL_DISPLAY)]
 public sealed partial class ModelDisplayController : Screen, ISceneListener
 {
-    private const int DefaultPeriod = (int)PeriodSelection.PeriodType.OneMonth;
+    private const int DefaultPeriod = (int)PeriodType.OneMonth;
 
     private readonly HttpRequest m_httpRequest;
     private readonly IDataPool m_dataFetcher = MainService.Instance.GetDataPool();
@@ -73,7 +74,7 @@ public sealed partial class ModelDisplayController : Screen, ISceneListener
 
     public void OnHelpClosed() => ShowHelp(false);
 
-    public void OnViewChanged(PeriodSelection.PeriodType period) => TargetPeriod = (int)period;
+    public void OnViewChanged(PeriodType period) => TargetPeriod = (int)period;
 
     /// <summary>Chooses the shortest period that reaches back to an estimation.</summary>
     public void SeekToSpecifiedCheckpoint(string targetEstimationId)
@@ -85,7 +86,7 @@ public sealed partial class ModelDisplayController : Screen, ISceneListener
         }
 
         var days = (Host.LocalNow - created).TotalDays;
-        var period = Enum.GetValues<PeriodSelection.PeriodType>().FirstOrDefault(one => days <= (int)one, PeriodSelection.PeriodType.WholeYear);
+        var period = Enum.GetValues<PeriodType>().FirstOrDefault(one => days <= (int)one, PeriodType.WholeYear);
         targetPeriod = (int)period;
         periodSelector.SetView(animate: false, period, runCallback: true);
     }

@@ -13,7 +13,8 @@ public sealed partial class BinaryMeshDataLoader
 
     private readonly HashSet<string> beingWritten = [];
 
-    public static EstimationResultForModel? LoadHeadFromSaveStore(string key) => AppHost.Current.Store.Load<EstimationResultForModel>(key);
+    public static EstimationResultForModel? LoadHeadFromSaveStore(string key) =>
+        AppHost.Current.Store.Load<EstimationResultForModel>(key);
 
     public static Task<byte[]?> LoadBodyFromSaveStore(string key) => SaveStoreAsyncLoad(key);
 

@@ -43,7 +43,8 @@ public sealed partial class MorphController
             foreach (var run in modifiedVertices)
             {
                 start[done..run.Start].CopyTo(result[done..]);
-                MultiplyAdd(Floats(start[run]), Floats(vertexDiffs.AsSpan(run)), fraction, MemoryMarshal.Cast<Vector3, float>(result[run]));
+                var blended = MemoryMarshal.Cast<Vector3, float>(result[run]);
+                MultiplyAdd(Floats(start[run]), Floats(vertexDiffs.AsSpan(run)), fraction, blended);
                 done = run.End;
             }
             start[done..].CopyTo(result[done..]);

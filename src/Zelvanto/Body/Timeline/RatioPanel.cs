@@ -7,7 +7,8 @@ namespace Zelvanto.Body;
 /// <summary>Places each child at a ratio of its width. A child's horizontal alignment says which of its points lies there.</summary>
 public sealed class RatioPanel : Panel
 {
-    public static readonly AttachedProperty<double> RatioProperty = AvaloniaProperty.RegisterAttached<RatioPanel, Control, double>("Ratio");
+    public static readonly AttachedProperty<double> RatioProperty =
+        AvaloniaProperty.RegisterAttached<RatioPanel, Control, double>("Ratio");
 
     static RatioPanel() => AffectsParentArrange<RatioPanel>(RatioProperty, HorizontalAlignmentProperty);
 

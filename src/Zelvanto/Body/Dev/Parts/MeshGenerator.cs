@@ -21,5 +21,6 @@ public sealed class MeshGenerator : Component
 
     public SampleStage Stage { get; } = new();
 
-    public async Task GenerateMesh(string path) => Geometry.Mesh = await SampleBodies.Load(path, autoSave: true, Routines, IndexFilePath);
+    public async Task GenerateMesh(string path) =>
+        Geometry.Mesh = await SampleBodies.Load(path, autoSave: true, Routines, IndexFilePath);
 }

@@ -10,10 +10,12 @@ public static class SampleBodies
 
     public static readonly IReadOnlyList<string> FileNames = ["body_0.bin", "body_m6.bin", "body_p6.bin", "body_p16.bin"];
 
-    public static string PathOf(int fileIndex) => Path.Join(AppHost.Current.StreamingAssetsFolder, BINARY_PATH_FOLDER_MALE, FileNames[fileIndex]);
+    public static string PathOf(int fileIndex) =>
+        Path.Join(AppHost.Current.StreamingAssetsFolder, BINARY_PATH_FOLDER_MALE, FileNames[fileIndex]);
 
     /// <summary>The mesh of a vertex file, untransformed.</summary>
-    public static Task<Mesh?> Load(string path, bool autoSave, Routines owner, string indexResource = BinaryMeshDataLoader.BodyIndexResource)
+    public static Task<Mesh?> Load(
+        string path, bool autoSave, Routines owner, string indexResource = BinaryMeshDataLoader.BodyIndexResource)
     {
         var loader = BinaryMeshDataLoader.BinaryMeshDataFactory.GetDataLoader();
         loader.Init(indexResource, Matrix4x4.Identity);

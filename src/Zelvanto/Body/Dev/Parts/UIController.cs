@@ -22,7 +22,8 @@ public sealed class UIController : Component, IUIDelegateReceiver
         this.FindLogicalDescendantOfType<CheckpointComponent>()!.Partition(partitionCount - 1, autoCheckPoint);
 
     /// <summary>From now on the play button puts the slider back to its start. Playing is left to the button's own command.</summary>
-    public void AddPlayButtonListener(Action playAction) => this.FindLogicalDescendantOfType<Button>()!.Click += (_, _) => Slider.Value = 0;
+    public void AddPlayButtonListener(Action playAction) =>
+        this.FindLogicalDescendantOfType<Button>()!.Click += (_, _) => Slider.Value = 0;
 
     public void OnBeginDrag(Slider selectable) => Raise(beginDrag, selectable);
 

@@ -28,7 +28,7 @@ public sealed partial class LocalDataPoolTest : DevScreen
         var pool = new LocalDataPool();
         pool.SetLocalDataPool(LocalDataPool.TestDataPath);
         var models = await pool.GetEstimationResult(null, PeriodDays, "").WaitAsync(Routines.Token);
-        report.Text = string.Join(" · ", models.Select(model => model.estimationId));
+        report.Text = string.Join(", ", models.Select(model => model.estimationId));
         await avatar.Prepare(models);
     });
 
