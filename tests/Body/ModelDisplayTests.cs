@@ -124,8 +124,9 @@ public sealed class ModelDisplayTests
 
         ChangeSceneUtil.GotoModelDisplay();
         await app.UntilShown("too dark");
+        await app.Click("Measure again");
 
-        Assert.True(app.Button("Measure again").IsEffectivelyEnabled);
+        await app.UntilScreen("CameraInputScene");
         Assert.DoesNotContain(app.Sandbox.Requests, request => request.Path.EndsWith("body.bin", StringComparison.Ordinal));
     }
 
@@ -152,8 +153,10 @@ public sealed class ModelDisplayTests
     {
         await using var app = await Open(_ => { });
 
-        Assert.True(app.Button("Take a measurement").IsEffectivelyEnabled);
         Assert.False(app.Button("Graph").IsEffectivelyEnabled || app.Visible<Model3DAvatar>().Any());
+        await app.Click("Take a measurement");
+
+        await app.UntilScreen("CameraInputScene");
     }
 
     [AvaloniaTheory]
