@@ -60,23 +60,7 @@ public sealed class PixelImage
     public PixelImage Clone() => new(Width, Height, (Color32[])Pixels.Clone());
 
     /// <summary>A new image, turned by a quarter.</summary>
-    public PixelImage Rotate(bool clockwise)
-    {
-        // In bands of columns, so that reading and writing both stay in the processor's cache.
-        const int Band = 32;
-        var turned = new PixelImage(Height, Width, GC.AllocateUninitializedArray<Color32>(Pixels.Length));
-        var (source, target) = (Pixels, turned.Pixels);
-        for (var left = 0; left < Width; left += Band)
-        {
-            var right = Math.Min(left + Band, Width);
-            for (var y = 0; y < Height; y++)
-            {
-                for (var x = left; x < right; x++)
-                    target[clockwise ? ((Width - 1 - x) * Height) + y : (x * Height) + (Height - 1 - y)] = source[(y * Width) + x];
-            }
-        }
-        return turned;
-    }
+    public PixelImage Rotate(bool clockwise) => new(Height, Width, GetRotatedColors(clockwise));
 
     /// <summary>A new image, filtered so that shrinking does not alias.</summary>
     public unsafe PixelImage Resize(int width, int height)
@@ -116,6 +100,23 @@ public sealed class PixelImage
     private static SKImageInfo InfoOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
     private Span<byte> RowFromTop(int y) => MemoryMarshal.AsBytes(Pixels.AsSpan((Height - 1 - y) * Width, Width));
+
+    private Color32[] GetRotatedColors(bool clockwise)
+    {
+        // In bands of columns, so that reading and writing both stay in the processor's cache.
+        const int Band = 32;
+        var (source, target) = (Pixels, GC.AllocateUninitializedArray<Color32>(Pixels.Length));
+        for (var left = 0; left < Width; left += Band)
+        {
+            var right = Math.Min(left + Band, Width);
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = left; x < right; x++)
+                    target[clockwise ? ((Width - 1 - x) * Height) + y : (x * Height) + (Height - 1 - y)] = source[(y * Width) + x];
+            }
+        }
+        return target;
+    }
 
     private void CopyRowsTo(Span<byte> target, int rowBytes)
     {
