@@ -3,10 +3,10 @@ using Zelvanto.Language;
 using Zelvanto.Oauth;
 using Zelvanto.Platform;
 using Zelvanto.Platform.Web;
-using Zelvanto.Pose;
+using Zelvanto.Pose.AutoSelfie;
 using Zelvanto.Sandbox;
 using Zelvanto.Shell;
-using static Zelvanto.Pose.AutoSelfieSequenceController.Sequence;
+using static Zelvanto.Pose.AutoSelfie.AutoSelfieSequenceController.Sequence;
 
 namespace Zelvanto.Desktop;
 

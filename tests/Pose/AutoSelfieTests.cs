@@ -1,10 +1,12 @@
 using Zelvanto.Api;
 using Zelvanto.Platform.Widgets;
 using Zelvanto.Pose;
+using Zelvanto.Pose.AutoSelfie;
+using Zelvanto.Pose.PoseNetScripts;
 using Zelvanto.Sandbox;
 using Zelvanto.Shell;
 using Zelvanto.Tests.Capture;
-using static Zelvanto.Pose.AutoSelfieSequenceController.Sequence;
+using static Zelvanto.Pose.AutoSelfie.AutoSelfieSequenceController.Sequence;
 
 namespace Zelvanto.Tests.Pose;
 

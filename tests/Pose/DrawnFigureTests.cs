@@ -2,6 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 using Zelvanto.Platform.Devices;
 using Zelvanto.Platform.Inference;
 using Zelvanto.Pose;
+using Zelvanto.Pose.PoseNetScripts;
 using Zelvanto.Sandbox;
 
 namespace Zelvanto.Tests.Pose;

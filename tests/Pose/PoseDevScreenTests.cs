@@ -1,5 +1,6 @@
 using Zelvanto.Platform.Graphics;
 using Zelvanto.Pose;
+using Zelvanto.Pose.PoseNetScripts;
 
 namespace Zelvanto.Tests.Pose;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Zelvanto.Pose;
+using Zelvanto.Pose.PoseNetScripts;
 
 namespace Zelvanto.Tests.Pose;
 

@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>Says how many poses an analysis found.</summary>
 public sealed partial class DebugTextController : Component

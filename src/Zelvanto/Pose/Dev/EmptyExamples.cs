@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>A component without behaviour, to try out feeding the network from bytes.</summary>
 public sealed class ByteArrayExample : Component;

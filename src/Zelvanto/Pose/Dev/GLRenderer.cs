@@ -4,7 +4,7 @@ using Avalonia.Media;
 using Avalonia.Media.Immutable;
 using static Zelvanto.Pose.PartName;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>Draws skeletons over an image that fills its bounds, mirrored as the preview is.</summary>
 public sealed class GLRenderer : Control

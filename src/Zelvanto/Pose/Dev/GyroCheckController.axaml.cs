@@ -1,6 +1,7 @@
 using Avalonia.Media;
+using Zelvanto.Pose.AutoSelfie;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>A stricter level check about one axis only: a marker rises and falls as the device leans sideways.</summary>
 [Screen("GyroCheck", IsUnlinked = true)]

@@ -2,7 +2,7 @@ using Avalonia.Controls;
 using Zelvanto.Platform.Graphics;
 using Zelvanto.Platform.Inference;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>Runs the pose network once on a packaged still image, and logs the model's layers and what it found.</summary>
 [Screen("InferencePoseNet", IsUnlinked = true)]

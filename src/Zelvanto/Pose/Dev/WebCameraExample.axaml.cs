@@ -2,7 +2,7 @@ using Avalonia.Controls.Shapes;
 using Avalonia.Media;
 using Zelvanto.Platform.Graphics;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>Runs the pose network on the live camera, and shows the skeleton, the rules' flags and the frame rate.</summary>
 [Screen("WebCameraExample", IsUnlinked = true)]

@@ -1,7 +1,7 @@
 using System.Numerics;
 using static Zelvanto.Pose.PartName;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 public sealed partial class PoseAnalysisController
 {

@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 public sealed partial class PoseAnalysisController
 {

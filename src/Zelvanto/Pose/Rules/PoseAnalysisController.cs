@@ -1,7 +1,7 @@
 using System.Numerics;
 using static Zelvanto.Pose.PartName;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>Judges a pose for the front or the side photo; the <see cref="PoseCode"/> is the first thing to correct.</summary>
 public sealed partial class PoseAnalysisController

@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>The results of judging a pose. The hundreds tell how far the user has come.</summary>
 public static class PoseCode

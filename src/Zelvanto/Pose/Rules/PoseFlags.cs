@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.PoseNetScripts;
 
 /// <summary>What the last judgement found, for the test screen's indicators. No rule sets the last four yet.</summary>
 public readonly record struct PoseFlags(

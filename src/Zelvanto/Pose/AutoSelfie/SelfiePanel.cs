@@ -1,6 +1,6 @@
 using Avalonia.Controls;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>A panel over the camera image, hidden at first. Its content is what hides, so its controller lives on.</summary>
 public class SelfiePanel : Component

@@ -1,6 +1,6 @@
 using Avalonia.Media;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>The level step: a bubble follows the device's tilt, and the done button works only while it is level.</summary>
 public sealed partial class AutoSelfieGyroController : SelfiePanel

@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>The spoken line and the counter before each photo.</summary>
 public sealed partial class AutoSelfieCountdownController : SelfiePanel

@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>Shows while the camera screen waits for the right pose.</summary>
 public abstract class CaptureStep(PoseType poseType) : SelfiePanel

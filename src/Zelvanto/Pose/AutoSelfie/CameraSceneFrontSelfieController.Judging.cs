@@ -1,7 +1,8 @@
 using Zelvanto.Api;
 using Zelvanto.Platform.Graphics;
+using Zelvanto.Pose.PoseNetScripts;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 public sealed partial class CameraSceneFrontSelfieController
 {

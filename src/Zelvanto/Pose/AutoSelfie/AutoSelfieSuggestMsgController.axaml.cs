@@ -1,4 +1,6 @@
-namespace Zelvanto.Pose;
+using Zelvanto.Pose.PoseNetScripts;
+
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>Shows what to correct as a picture.</summary>
 public sealed partial class AutoSelfieSuggestMsgController : SelfiePanel

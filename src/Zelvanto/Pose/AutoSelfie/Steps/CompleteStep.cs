@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>Confirms a photo: the shutter's sound, then a word of praise.</summary>
 public abstract class CompleteStep(string japanese, string english) : SelfiePanel

@@ -1,6 +1,7 @@
 using Zelvanto.Api;
+using Zelvanto.Capture;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>The automatic selfie: shows the front camera, and takes each photo by itself once the pose is right.</summary>
 [Screen("CameraSceneFrontSelfie")]
@@ -10,7 +11,6 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
     private const double SkipFrameTimeSec = 1;
     private const double UsualHeightCm = 160;
     private const double TallestHeightCm = 220;
-    private const string CountDownMode = "front";
 
     private readonly PoseAnalysisLoop analysis;
     private readonly PoseEstimator estimator;
@@ -35,11 +35,10 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
 
     public void OnClickBackButton() => ChangeSceneUtil.GotoCameraTutorialSelfie();
 
-    /// <summary>The way on when the automatic selfie cannot work. The choice is saved, so that a retake does not lead back here.</summary>
+    /// <summary>The way on when this screen cannot work. The choice is saved, so that a retake does not lead back here.</summary>
     public void OnClickCountDownButton()
     {
-        Host.Store.Save(SaveKeyNames.CameraSelect, CountDownMode);
-        Host.Store.Save(SaveKeyNames.CameraSelectSelfie, CountDownMode);
+        CaptureMode.Chosen = CaptureMode.LastSelfie = CaptureMode.CountDown;
         ChangeSceneUtil.GotoCameraFront();
     }
 

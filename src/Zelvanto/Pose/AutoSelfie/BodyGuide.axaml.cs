@@ -1,6 +1,6 @@
 using Avalonia.Media;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>The outline that the user steps into: the body above, the feet below.</summary>
 public sealed partial class BodyGuide : Component

@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>The first step: says that a voice will guide, and waits for the button.</summary>
 public sealed partial class AutoSelfieVolumeController : SelfiePanel

@@ -1,4 +1,4 @@
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>Runs the steps of the automatic selfie, once and in order. An event picks the next; the next frame enters it.</summary>
 public sealed partial class AutoSelfieSequenceController : Component

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>Reads the gyroscope's attitude as a turn away from upright.</summary>
 public static class DeviceTilt

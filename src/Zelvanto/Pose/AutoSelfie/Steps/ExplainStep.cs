@@ -1,7 +1,7 @@
 using Avalonia.Controls;
 using Avalonia.Metadata;
 
-namespace Zelvanto.Pose;
+namespace Zelvanto.Pose.AutoSelfie;
 
 /// <summary>Explains the next pose: one spoken line, and two pages for half the time each.</summary>
 public abstract class ExplainStep : SelfiePanel
