@@ -63,5 +63,15 @@ public sealed class RearCaptureTests
 
         Assert.True(app.Motion.Acceleration.Z > 0.03);
         Assert.True(app.Shutter().IsFocused);
+
+        // Too far, which disables the shutter, and back.
+        await app.Press(PhysicalKey.ArrowUp);
+        await app.Press(PhysicalKey.ArrowUp);
+        await app.Step();
+        Assert.False(app.Shutter().IsEnabled);
+        await app.Press(PhysicalKey.ArrowDown);
+        await app.Step();
+
+        Assert.True(app.Button("Take the photo").IsFocused);
     }
 }

@@ -58,7 +58,11 @@ public abstract class GuidedCaptureScreen : SpeakingScreen
         };
     }
 
-    protected override void OnFrame() => View.shutterButton.SetEnabled(MayShoot && deviceCamera.IsLive);
+    protected override void OnFrame()
+    {
+        View.shutterButton.SetEnabled(MayShoot && deviceCamera.IsLive);
+        this.CatchFocus();
+    }
 
     /// <summary>Leaves the notice and the back button, and nothing that goes on by itself.</summary>
     protected virtual void OnCameraLost()

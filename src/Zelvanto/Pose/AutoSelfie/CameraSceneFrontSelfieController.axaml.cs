@@ -67,6 +67,7 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
             return;
         }
 
+        this.CatchFocus();
         turnsClockwise = camera.RotationAngle == 90;
         if (requiredPosenet)
             analysis.UpdateWebcamTex(camera.Frame);
