@@ -56,6 +56,7 @@ public sealed class CheckScreenTests
         Assert.Equal(alert, app.Alerts.Current?.Title);
         Assert.Equal(isSpoken, app.Speech.Last.StartsWith("A server error", StringComparison.Ordinal));
         Assert.Equal(alert is null, app.Button(Analyze).IsEffectivelyEnabled);
+        Assert.Equal(alert is null, app.Shows("The side photo was not accepted"));
         if (alert is not null)
             await app.AnswerAlert();
 

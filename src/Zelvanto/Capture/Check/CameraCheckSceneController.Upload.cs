@@ -23,6 +23,7 @@ public sealed partial class CameraCheckSceneController
 
         _globalObject.SendTimerSet();
         analysisButton.IsEnabled = false;
+        refusedPhotoText.IsVisible = false;
         Voice.Guide("採寸を行っています", "Analyzing.");
         loadingPanel.IsVisible = true;
         loadingText = DetectLanguage.Choose("[1/3]\r\n情報を送信中", "[1/3]\r\nSending User Info");
@@ -111,6 +112,7 @@ public sealed partial class CameraCheckSceneController
                 ChangeSceneUtil.GotoModelDisplay();
                 break;
             default:
+                refusedPhotoText.IsVisible = true;
                 analysisButton.IsEnabled = true;
                 break;
         }
