@@ -164,7 +164,7 @@ public sealed class AutoSelfieTests : IDisposable
         Assert.Empty(cameras.InUse);
         Assert.Empty(app.Visible<BusySpinner>());
         Assert.NotEqual(TimeSpan.Zero, app.Host.Frames.UntilNextFrame);
-        await app.Click("Use the count-down");
+        await app.Click("Use the countdown");
         Assert.Equal(("CameraSceneFront", "front"), (app.ScreenName, app.Host.Store.Load(SaveKeyNames.CameraSelect, "")));
     }
 

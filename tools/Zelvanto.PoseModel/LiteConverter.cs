@@ -86,7 +86,8 @@ internal sealed class LiteConverter(LiteModel model, GraphBuilder graph, string 
         _ => throw new InvalidDataException($"The activation {activation} is not supported."),
     };
 
-    private float[] WeightsOf(LiteTensor tensor) => model.Producers.GetValueOrDefault(tensor) is { Kind: LiteOperatorKind.Dequantize } step
-        ? Array.ConvertAll(step.Inputs[0].Values<Half>(), half => (float)half)
-        : tensor.Values<float>();
+    private float[] WeightsOf(LiteTensor tensor) =>
+        model.Producers.GetValueOrDefault(tensor) is { Kind: LiteOperatorKind.Dequantize } step
+            ? Array.ConvertAll(step.Inputs[0].Values<Half>(), half => (float)half)
+            : tensor.Values<float>();
 }

@@ -2,7 +2,7 @@ using Onnx;
 
 namespace Zelvanto.PoseModel;
 
-/// <summary>The pose model: a letterbox, the landmark network, and a head that draws 17 of its landmarks as the decoder's maps.</summary>
+/// <summary>A letterbox, the landmark network, and a head that draws 17 of its landmarks as the decoder's maps.</summary>
 internal static class PoseModelRecipe
 {
     private const string LandmarksOutput = "Identity";

@@ -25,7 +25,8 @@ public sealed class DeviceInformation(string dataFolder, Log log)
 
     public int ProcessorCount => Environment.ProcessorCount;
 
-    public int ProcessorMegahertz => double.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var rate) ? (int)rate : 0;
+    public int ProcessorMegahertz =>
+        double.TryParse(ProcessorFact("cpu MHz"), CultureInfo.InvariantCulture, out var rate) ? (int)rate : 0;
 
     public int MemoryMegabytes => SDL_GetSystemRAM();
 

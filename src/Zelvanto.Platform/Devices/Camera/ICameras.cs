@@ -24,7 +24,7 @@ public interface ICameraFeed : IDisposable
 
     bool HasFailed { get; }
 
-    /// <summary>Null until the first frame. The feed owns it and reuses it after the next <see cref="Update"/>: clone it to keep it.</summary>
+    /// <summary>Null until the first frame. The next <see cref="Update"/> may reuse it: clone it to keep it.</summary>
     PixelImage? Frame { get; }
 
     /// <summary>Counts the frames taken so far, so that a reader can tell a new one.</summary>

@@ -65,7 +65,9 @@ public sealed class SdlSound(Log log) : ISound
         SDL_CloseAudioDevice(trial);
 
         using var found = SDL_GetAudioPlaybackDevices();
-        return found is null ? [] : [.. Enumerable.Range(0, found.Count).Select(i => SDL_GetAudioDeviceName(found[i])).OfType<string>()];
+        return found is null
+            ? []
+            : [.. Enumerable.Range(0, found.Count).Select(i => SDL_GetAudioDeviceName(found[i])).OfType<string>()];
     }
 
     private sealed class Playback : IDisposable

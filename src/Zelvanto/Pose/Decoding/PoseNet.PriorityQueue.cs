@@ -13,7 +13,8 @@ public sealed partial class PoseNet
 
         public int Count => queue.Count;
 
-        public (TPriority Priority, TValue Value) Top => Count > 0 ? queue[0] : throw new InvalidOperationException("The queue is empty.");
+        public (TPriority Priority, TValue Value) Top =>
+            Count > 0 ? queue[0] : throw new InvalidOperationException("The queue is empty.");
 
         public IEnumerable<TValue> Values => queue.Select(pair => pair.Value);
 
@@ -34,7 +35,8 @@ public sealed partial class PoseNet
 
         public bool Contains(TValue value) => Values.Contains(value);
 
-        public bool Remove(TValue value) => RemoveAt(queue.FindIndex(pair => EqualityComparer<TValue>.Default.Equals(pair.Value, value)));
+        public bool Remove(TValue value) =>
+            RemoveAt(queue.FindIndex(pair => EqualityComparer<TValue>.Default.Equals(pair.Value, value)));
 
         /// <summary>Removes the first value of this priority that <paramref name="shouldRemove"/> accepts.</summary>
         public bool RemoveAtPriority(TPriority priority, Predicate<TValue> shouldRemove) =>
