@@ -1,4 +1,5 @@
 using System.Globalization;
+using Avalonia.Headless;
 using Avalonia.Input;
 using Zelvanto.Platform.Widgets;
 using Zelvanto.Results;
@@ -101,6 +102,24 @@ public class GraphTests
         foreach (var key in new[] { PhysicalKey.Tab, PhysicalKey.Tab, PhysicalKey.Enter })
             await app.Press(key);
         Assert.Equal((0, 0), (chart.HorizontalScrolling, chart.ScrollLimit));
+    }
+
+    [AvaloniaFact]
+    public async Task A_flung_chart_glides_on_until_a_key_takes_over()
+    {
+        await using var app = await Open(arrange: Of(Entry("2026-06-15T08:00:00Z"), Entry("2025-06-15T08:00:00Z")));
+        var chart = ChartOf(app);
+        app.Window.MouseDown(app.PointOn(chart, 0.3, 0.5), MouseButton.Left);
+        app.Window.MouseMove(app.PointOn(chart, 0.4, 0.5), RawInputModifiers.LeftMouseButton);
+        app.Window.MouseUp(app.PointOn(chart, 0.4, 0.5), MouseButton.Left);
+        var letGoAt = chart.HorizontalScrolling;
+
+        await app.Advance(0.2);
+        Assert.True(chart.HorizontalScrolling < letGoAt - Day);
+
+        await app.Press(PhysicalKey.End);
+        await app.Advance(0.2);
+        Assert.Equal(0, chart.HorizontalScrolling);
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Input;
 
 namespace Zelvanto.Platform.Widgets;
@@ -7,12 +8,14 @@ public sealed partial class LineChart
 {
     private const double StepsPerView = 10;
 
+    private readonly Glide glide;
     private double? pointerX;
     private bool isDragging;
 
     protected override void OnPointerPressed(PointerPressedEventArgs e)
     {
         base.OnPointerPressed(e);
+        glide.Catch();
         isDragging = e.Properties.IsLeftButtonPressed;
         PointAt(e.GetPosition(this).X);
     }
@@ -22,13 +25,15 @@ public sealed partial class LineChart
         base.OnPointerMoved(e);
         var x = e.GetPosition(this).X;
         if (isDragging && pointerX is { } last)
-            HorizontalScrolling -= (x - last) * HorizontalViewSize / new ChartPainter(this).Plot.Width;
+            glide.Drag(new Vector(last - x, 0));
         PointAt(x);
     }
 
     protected override void OnPointerReleased(PointerReleasedEventArgs e)
     {
         base.OnPointerReleased(e);
+        if (isDragging)
+            glide.LetGo();
         isDragging = false;
     }
 
@@ -48,6 +53,7 @@ public sealed partial class LineChart
     protected override void OnPointerWheelChanged(PointerWheelEventArgs e)
     {
         base.OnPointerWheelChanged(e);
+        glide.Stop();
         HorizontalScrolling -= (e.Delta.X + e.Delta.Y) * HorizontalViewSize / StepsPerView;
         e.Handled = true;
     }
@@ -65,9 +71,12 @@ public sealed partial class LineChart
         };
         if (target is null)
             return;
+        glide.Stop();
         HorizontalScrolling = target.Value;
         e.Handled = true;
     }
+
+    private void ScrollBy(Vector step) => HorizontalScrolling += step.X * HorizontalViewSize / new ChartPainter(this).Plot.Width;
 
     private void PointAt(double? x)
     {

@@ -21,6 +21,7 @@ public sealed partial class LineChart : TemplatedControl
     public LineChart()
     {
         (HorizontalAxis, VerticalAxis) = (new ChartAxis(Changed), new ChartAxis(Changed));
+        glide = new Glide(this, ScrollBy);
         Focusable = true;
         DragScroll.SetKeepsDrags(this, true);
     }
