@@ -16,10 +16,11 @@ public sealed partial class QREstimationHistroryDetailCellController : Estimatio
 
     public void GotoEstimationDetail() => ChangeSceneUtil.GotoEstimationDetail();
 
-    public void OnClickBackButton() => ChangeSceneUtil.GotoZelvantoShowCaseHome();
+    public void OnClickBackButton() => ChangeSceneUtil.GotoDebugMenu();
 
     protected override void LoadList() => m_httpRequest.GetEstimation(page: 1);
 
-    protected override EstimationCellView TakeRow(RecyclingList scroller, int cellIndex) =>
-        cellIndex == 0 ? scroller.TakeCell<EstimationHistroryDetailTitleCellView>() : scroller.TakeCell<EstimationHistroryDetailCellView>();
+    protected override EstimationCellView TakeRow(RecyclingList scroller, int cellIndex) => cellIndex == 0
+        ? scroller.TakeCell<EstimationHistroryDetailTitleCellView>()
+        : scroller.TakeCell<EstimationHistroryDetailCellView>();
 }
