@@ -1,3 +1,4 @@
+using CsCheck;
 using Microsoft.Extensions.Time.Testing;
 using Zelvanto.Platform;
 using Zelvanto.Sandbox;
@@ -44,6 +45,29 @@ public class ScanTests
         await app.AnswerAlert();
         await app.UntilScreen("QREstimatinonScene");
         Assert.Equal((SandboxServer.ShopCode, "Atelier Aoba"), (AppDataManager.GetShopCode(), AppDataManager.GetShopName()));
+    }
+
+    [AvaloniaFact]
+    public async Task Every_mangled_code_is_refused_with_an_alert_and_only_ever_sent_as_one_path_segment()
+    {
+        string[] sound = [UnknownShop + "1234567", "../" + UnknownShop + "1234", $"https://example.com/?qr={UnknownShop}"];
+        var random = new PCG(1, 2026);
+        var texts = Enumerable.Range(0, 40).Select(round => Mangled.From(sound).Generate(random, null, out _));
+        heldUp = "the first";
+        await using var app = await TestApp.SignedIn("QRCameraScene", Scanner());
+        await app.Until(() => app.Alerts.Current is not null);
+
+        foreach (var text in texts.Where(text => text.Length > 0))
+        {
+            heldUp = text;
+            await app.Advance(0.1);
+            await app.AnswerAlert();
+            await app.Until(() => app.Alerts.Current is not null, within: 5, what: $"an alert for {text}");
+        }
+
+        Assert.Equal(("QRCameraScene", ""), (app.ScreenName, AppDataManager.GetShopCode()));
+        Assert.NotEmpty(app.Sandbox.Requests);
+        Assert.All(app.Sandbox.Requests, request => Assert.Matches("^/api/share/store/[^/?#]+$", request.PathAndQuery));
     }
 
     [AvaloniaTheory]
@@ -94,7 +118,8 @@ public class ScanTests
     // The camera's own clock runs ahead, so that a card is in sight at once.
     private TestSetup Scanner() => new()
     {
-        Cameras = new SimulatedCameras(new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromSeconds(2) }, () => CameraScene.QrCode(heldUp))
+        Cameras = new SimulatedCameras(
+            new FakeTimeProvider { AutoAdvanceAmount = TimeSpan.FromSeconds(2) }, () => CameraScene.QrCode(heldUp))
         {
             IsStill = true,
         },

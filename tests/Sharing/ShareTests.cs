@@ -1,5 +1,6 @@
 using Avalonia.Controls;
 using Avalonia.Media.Imaging;
+using Zelvanto.Account;
 using Zelvanto.Platform.Graphics;
 using Zelvanto.Platform.Widgets;
 using Zelvanto.Sandbox;
@@ -51,6 +52,43 @@ public class ShareTests
 
         await app.Click("Back to home");
         await app.UntilScreen(ChangeSceneUtil.SCENE_NAME_HOME);
+    }
+
+    [AvaloniaTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task The_chosen_measurement_is_still_on_display_after_the_name_page(bool setsName)
+    {
+        await using var app = await TestApp.SignedIn(ShareScreen, TestSetup.NewAccount, app =>
+        {
+            app.Browser.IsCustomTabAvailable = false;
+            AppSettings.requireShowEstimationId = app.Sandbox.Account(SandboxAccount.New).AddEstimation(age: TimeSpan.FromDays(5));
+            app.Sandbox.Account(SandboxAccount.New).AddEstimation();
+        });
+        await app.Click("Set User Name");
+        await app.Until(() => app.Browser.Page is { Address.Length: > 0 });
+
+        if (setsName)
+            app.Browser.Page!.Navigate(await Visitor.Submit(app.Browser.Page.Address, "display_name", "Aki"));
+        else
+            app.Screen<SettingUsernameController>().OnClickCloseButton();
+
+        await app.UntilShown("What you share");
+        Assert.True(app.Shows("Jun 10,2026"));
+    }
+
+    [AvaloniaFact]
+    public async Task A_choice_that_was_never_shown_does_not_follow_the_user_to_the_result_screens()
+    {
+        await using var app = await Open(app =>
+        {
+            AppSettings.requireShowEstimationId = Demo(app).EstimationIds[3];
+            app.Sandbox.Faults.Set("/api/user/me", Fault.Never);
+        });
+
+        await app.Click("Cancel");
+
+        Assert.Equal((ChangeSceneUtil.SCENE_NAME_HOME, null), (app.ScreenName, AppSettings.requireShowEstimationId));
     }
 
     [AvaloniaTheory]

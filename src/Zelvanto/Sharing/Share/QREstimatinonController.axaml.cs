@@ -9,6 +9,7 @@ namespace Zelvanto.Sharing;
 public sealed partial class QREstimatinonController : EstimationScreen
 {
     private bool hasUserRecord;
+    private string? chosenId;
 
     public QREstimatinonController()
     {
@@ -38,7 +39,16 @@ public sealed partial class QREstimatinonController : EstimationScreen
         Load();
     }
 
-    protected override void OnFirstFrame() => Load();
+    protected override void OnFirstFrame()
+    {
+        // A visit to the name page must not swap the measurement that the user was about to share for the newest.
+        var wasNaming = ChangeSceneUtil.PrevSceneName == "SettingUsername";
+        chosenId = wasNaming ? AppDataManager.GetShopEstimationId() : AppSettings.requireShowEstimationId;
+
+        // Taken at once: the result screens would show it if the user left before it was asked for.
+        AppSettings.requireShowEstimationId = null;
+        Load();
+    }
 
     protected override void HandleGetEstimationList(long code, string text, WebReply request)
     {
@@ -108,11 +118,10 @@ public sealed partial class QREstimatinonController : EstimationScreen
             ? DetectLanguage.Choose("ユーザー名を設定する", "Set User Name")
             : DetectLanguage.Choose("採寸結果をシェアする", "Share the data");
 
-        if (AppSettings.requireShowEstimationId is { Length: > 0 } chosen)
-            m_httpRequest.GetEstimationId(currentSwowId = chosen);
-        else
+        if (string.IsNullOrEmpty(chosenId))
             m_httpRequest.GetEstimationAll();
-        AppSettings.requireShowEstimationId = null;
+        else
+            m_httpRequest.GetEstimationId(currentSwowId = chosenId);
     }
 
     private void HandleFailedGetDisplayName(string errorText)
