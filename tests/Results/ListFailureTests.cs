@@ -41,7 +41,7 @@ public class ListFailureTests
         await app.UntilShown(NoData);
         Assert.False(app.Shows("[404]"));
 
-        await app.Click("Start measuring");
+        await app.Click("Take a measurement");
         Assert.Equal("CameraInputScene", app.ScreenName);
     }
 
