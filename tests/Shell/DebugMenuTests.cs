@@ -20,5 +20,16 @@ public class DebugMenuTests
         Assert.InRange(app.PointOn(focused, 0.5, 0.5).Y, 0, app.Window.ClientSize.Height);
     }
 
+    [AvaloniaFact]
+    public async Task An_entry_that_ends_in_the_settings_finds_the_menu_there()
+    {
+        await using var app = await TestApp.SignedIn("DebugMenu");
+
+        foreach (var label in new[] { "Health setting", "Back", "Development" })
+            await app.Click(label);
+
+        Assert.Equal("DebugMenu", app.ScreenName);
+    }
+
     private static string? ScreenOf(Button button) => (button.DataContext as DebugEntry)?.ScreenName;
 }

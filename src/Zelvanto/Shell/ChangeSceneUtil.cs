@@ -15,6 +15,8 @@ public static class ChangeSceneUtil
     /// <summary>Null while the first screen is showing.</summary>
     public static string? PrevSceneName => AppHost.Current.RunState<State>().PrevSceneName;
 
+    public static bool HasShownDebugMenu => AppHost.Current.RunState<State>().HasShownDebugMenu;
+
     private static ScreenLoader Screens => AppHost.Current.Screens;
 
     public static void GotoSplashScreenCheck()
@@ -83,8 +85,12 @@ public static class ChangeSceneUtil
 
     public static void GotoSettingUsernameFromQR() => GotoSettingUsername(BoforeScene.QR);
 
-    public static void OnActiveSceneChanged(string? currentScene, string nextScene) =>
-        AppHost.Current.RunState<State>().PrevSceneName = currentScene;
+    public static void OnActiveSceneChanged(string? currentScene, string nextScene)
+    {
+        var state = AppHost.Current.RunState<State>();
+        state.PrevSceneName = currentScene;
+        state.HasShownDebugMenu |= currentScene == "DebugMenu";
+    }
 
     /// <summary>Hands a value to the next screen that loads, before its first frame, if it is the one expected.</summary>
     internal static void OnNextLoad<T>(Action<T> hook)
@@ -110,6 +116,7 @@ public static class ChangeSceneUtil
     private sealed class State
     {
         public string? PrevSceneName;
+        public bool HasShownDebugMenu;
     }
 }
 

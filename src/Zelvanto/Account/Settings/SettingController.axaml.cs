@@ -26,5 +26,7 @@ public sealed partial class SettingController : Screen
 
     public void DidPushBack() => ChangeSceneUtil.GotoZelvantoShowCaseHome();
 
-    protected override void OnFirstFrame() => debugButton.IsVisible = healthCareCard.IsVisible = false;
+    // Some of the development menu's screens end among the user's, and this is the way back from there.
+    protected override void OnFirstFrame() =>
+        (debugButton.IsVisible, healthCareCard.IsVisible) = (ChangeSceneUtil.HasShownDebugMenu, false);
 }
