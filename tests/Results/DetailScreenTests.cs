@@ -136,7 +136,8 @@ public class DetailScreenTests
         Assert.Equal(2, WritesOfNewest().Length);
         Assert.Equal(812, app.Host.Store.Load("health_a", 0.0));
 
-        (HealthSample Sample, Action<string?> Answer)[] WritesOfNewest() => [.. store.Writes.Where(write => write.Sample.Start.Day == 15)];
+        (HealthSample Sample, Action<string?> Answer)[] WritesOfNewest() =>
+            [.. store.Writes.Where(write => write.Sample.Start.Day == 15)];
 
         async Task ShowAgain()
         {

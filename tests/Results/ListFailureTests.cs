@@ -48,7 +48,8 @@ public class ListFailureTests
     [AvaloniaFact]
     public async Task Graph_and_history_share_one_list_and_fetch_anew_when_the_kept_text_is_no_list()
     {
-        await using var app = await TestApp.SignedIn("EstimationGraph", arrange: _ => GlobalObject.Instance._estimationCashString = "[");
+        await using var app = await TestApp.SignedIn(
+            "EstimationGraph", arrange: _ => GlobalObject.Instance._estimationCashString = "[");
         await app.UntilShown("～");
         await app.Click("History");
         await app.Until(() => app.Visible<CellView>().Count() > 1);

@@ -8,13 +8,14 @@ internal static class ListReply
 {
     public const string Path = "GET /estimation";
 
-    public static object Entry(string createdAt, double neckMm = 350, int code = 101, string status = "completed", string id = "id") => new
-    {
-        estimation_id = id,
-        created_at = createdAt,
-        status,
-        estimation = new { code, result = new { measurement = new { neck_girth = neckMm, waist_girth = 2 * neckMm } } },
-    };
+    public static object Entry(
+        string createdAt, double neckMm = 350, int code = 101, string status = "completed", string id = "id") => new
+        {
+            estimation_id = id,
+            created_at = createdAt,
+            status,
+            estimation = new { code, result = new { measurement = new { neck_girth = neckMm, waist_girth = 2 * neckMm } } },
+        };
 
     public static string Text(params object[] entries) => JsonSerializer.Serialize(new { result = true, measurements = entries });
 

@@ -58,7 +58,8 @@ public class HistoryTests
         var rows = await app.UntilRows();
 
         Assert.Equal([true, true, true, false, false], rows.Select(row => row.failedData.IsVisible));
-        Assert.Equal(["bare", "bare", "fetched", "fetched"], app.ThumbnailRequests().Select(request => request.Path.Split('/')[2]).Order());
+        Assert.Equal(
+            ["bare", "bare", "fetched", "fetched"], app.ThumbnailRequests().Select(request => request.Path.Split('/')[2]).Order());
         Assert.Equal(("Jun 10,2026", "09:05", "Date unknown"), (rows[0].m_Date.Text, rows[0].m_Time.Text, rows[4].m_Date.Text));
         Assert.All(rows, row => Assert.True(row.ShowsPlaceholders()));
     }
@@ -81,7 +82,8 @@ public class HistoryTests
     [InlineData("America/New_York", "2021-01-25T00:00:00-05:00", "2021-01-24T23:59:00-05:00")]
     public async Task A_measurement_from_before_the_avatars_says_so(string zone, string firstWith, string lastWithout)
     {
-        await using var app = await TestApp.SignedIn(History, new TestSetup { TimeZone = zone }, Of(Entry(firstWith), Entry(lastWithout)));
+        await using var app = await TestApp.SignedIn(
+            History, new TestSetup { TimeZone = zone }, Of(Entry(firstWith), Entry(lastWithout)));
 
         var rows = await app.UntilRows();
         Assert.Equal([(false, 75), (true, 115)], rows.Select(row => (row._No3D.IsVisible, row._VLayoutTransform.Height)));

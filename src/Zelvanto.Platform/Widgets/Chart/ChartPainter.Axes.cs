@@ -41,7 +41,8 @@ internal sealed partial class ChartPainter
             PaintLevel(YOf(value));
         }
 
-        void PaintLevel(double y) => context.DrawLine(GridPen, new Point(Plot.Left - Overhang, y), new Point(Plot.Right + Overhang, y));
+        void PaintLevel(double y) =>
+            context.DrawLine(GridPen, new Point(Plot.Left - Overhang, y), new Point(Plot.Right + Overhang, y));
     }
 
     private void PaintHorizontalAxis(DrawingContext context)

@@ -84,5 +84,6 @@ internal sealed partial class ChartPainter
     private double Centred(double x, double width) => Math.Max(0, Math.Min(x - (width / 2), chart.Bounds.Width - width));
 
     private FormattedText Text(string text, IBrush? brush = null) => new(
-        text, CultureInfo.InvariantCulture, FlowDirection.LeftToRight, new(chart.FontFamily), chart.FontSize, brush ?? chart.Foreground);
+        text, CultureInfo.InvariantCulture, FlowDirection.LeftToRight, new(chart.FontFamily),
+        chart.FontSize, brush ?? chart.Foreground);
 }

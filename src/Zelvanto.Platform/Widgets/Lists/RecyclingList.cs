@@ -48,7 +48,7 @@ public sealed partial class RecyclingList : Component
     public bool StretchesCells { get; set; }
 
     /// <summary>From the top down.</summary>
-    public IReadOnlyCollection<CellView> ShownCells => shown.Values;
+    internal IReadOnlyCollection<CellView> ShownCells => shown.Values;
 
     public double ScrollPosition
     {

@@ -24,7 +24,8 @@ internal sealed class AnimatedImage : IDisposable
         codec = SKCodec.Create(data) is { FrameCount: > 0 } opened ? opened : throw new InvalidDataException("Not an animated image.");
         frames = codec.FrameInfo;
         var milliseconds = 0;
-        frameEnds = [.. frames.Select(frame => (milliseconds += frame.Duration > 0 ? frame.Duration : DefaultFrameMilliseconds) / 1000.0)];
+        var durations = frames.Select(frame => frame.Duration > 0 ? frame.Duration : DefaultFrameMilliseconds);
+        frameEnds = [.. durations.Select(duration => (milliseconds += duration) / 1000.0)];
         var size = new PixelSize(codec.Info.Width, codec.Info.Height);
         Bitmap = new WriteableBitmap(size, new Vector(96, 96), PixelFormat.Rgba8888, AlphaFormat.Premul);
     }

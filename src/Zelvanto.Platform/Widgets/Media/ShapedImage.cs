@@ -40,7 +40,7 @@ public sealed class ShapedImage : Control
     }
 }
 
-/// <summary>A rounded rectangle or an ellipse, in canvas units. A change makes a copy, so images never share one by accident.</summary>
+/// <summary>A rounded rectangle or an ellipse, in canvas units. A change makes a copy, so no two images share one.</summary>
 public sealed record ShapeMaterial
 {
     public bool IsEllipse { get; init; }

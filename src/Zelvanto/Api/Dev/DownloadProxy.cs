@@ -19,7 +19,9 @@ public sealed class DownloadProxy
         var operation = new WebRequestOperation(WebRequest.Get(uri), host.Routines);
         await operation;
         var reply = operation.Reply!;
-        return reply.IsError ? throw new HttpRequestException($"Downloading from uri: {uri} failed! Message: {reply.Error}") : reply.Data;
+        return reply.IsError
+            ? throw new HttpRequestException($"Downloading from uri: {uri} failed! Message: {reply.Error}")
+            : reply.Data;
     }
 
     /// <returns>The file's name, without folder and extension.</returns>

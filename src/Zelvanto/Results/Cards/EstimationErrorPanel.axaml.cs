@@ -19,7 +19,9 @@ public partial class EstimationErrorPanel : Component
         set
         {
             field = value;
-            btnRetry.Content = value is null ? DetectLanguage.Choose("採寸し直す", "Measure again") : DetectLanguage.Choose("再試行", "Try again");
+            btnRetry.Content = value is null
+                ? DetectLanguage.Choose("採寸し直す", "Measure again")
+                : DetectLanguage.Choose("再試行", "Try again");
         }
     }
 

@@ -14,7 +14,10 @@ internal sealed class WaistRecorder
     public void Authorize()
     {
         if (AppDataManager.GetIsHealthcareEnabled() && host.Health.IsAvailable)
-            host.Health.Authorize([HealthDataType.WaistCircumference], granted => host.Log.Debug($"Health data authorised: {granted}"));
+        {
+            host.Health.Authorize(
+                [HealthDataType.WaistCircumference], granted => host.Log.Debug($"Health data authorised: {granted}"));
+        }
     }
 
     public void HealthcareSaveWaist(string mesurementId, double waistMm, string created_at)

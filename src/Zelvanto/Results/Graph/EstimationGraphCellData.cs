@@ -27,7 +27,8 @@ public sealed class EstimationGraphCellData
         }
     }
 
-    private static IEnumerable<(DateTime Day, EstimationResult_ResultMesurement Measurement)> FilterCandidateDataList(GetEstimation list) =>
+    private static IEnumerable<(DateTime Day, EstimationResult_ResultMesurement Measurement)> FilterCandidateDataList(
+        GetEstimation list) =>
         from entry in list.measurements
         let created = entry.GetCreateTime()
         where entry is { Code: SuccessCode, Measurement: not null } && created is not null

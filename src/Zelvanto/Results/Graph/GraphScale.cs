@@ -10,7 +10,7 @@ internal static class GraphScale
 
     public static int DivisionDays(int periodDays) => periodDays switch { 30 => 5, 90 => 15, 365 => 60, _ => 1 };
 
-    /// <summary>Holds every value, with a whole number at each division, and room below the lowest where there is some to spare.</summary>
+    /// <summary>Holds every value, with a whole number at each division, and any spare room begins below the lowest.</summary>
     public static (double Origin, double Size) VerticalView(IEnumerable<double> values)
     {
         var (min, max) = (1000.0, 0.0);

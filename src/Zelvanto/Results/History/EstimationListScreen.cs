@@ -4,7 +4,7 @@ using Zelvanto.ZelvantoAPI;
 
 namespace Zelvanto.Results;
 
-/// <summary>What the lists of past measurements share: fetch the estimations, make a row of each, and feed the recycling list.</summary>
+/// <summary>What the lists of past measurements share: fetch the estimations, and feed the list a row for each.</summary>
 public abstract class EstimationListScreen : Screen, IListDataSource
 {
     private List<EstimationCellData> _data = [];

@@ -1,6 +1,6 @@
 namespace Zelvanto.Results;
 
-/// <summary>The bar that joins avatar, graph and history. After its screen's error the tabs go off and it offers the way home.</summary>
+/// <summary>The bar that joins avatar, graph and history. After its screen's error it offers only the way home.</summary>
 public sealed partial class EstimationTabController : Component
 {
     private ISceneListener? sceneListener;

@@ -39,5 +39,6 @@ public sealed class EstimationHistroryDetailCellView : EstimationCellView
     protected override bool IsMarked(EstimationCellData data) => data.HasFailed || data.IsInProgress;
 
     // The start of its local day, in UTC, is not later than the start of the first day with avatars.
-    private bool IsOlderThanAvatars(DateTime local) => local.Date - validFrom.Date <= Host.Clock.LocalTimeZone.GetUtcOffset(local.Date);
+    private bool IsOlderThanAvatars(DateTime local) =>
+        local.Date - validFrom.Date <= Host.Clock.LocalTimeZone.GetUtcOffset(local.Date);
 }

@@ -5,7 +5,7 @@ using Zelvanto.Platform.Web;
 
 namespace Zelvanto.Results;
 
-/// <summary>One of a row's two photos. It runs one download at most, so a late answer never lands in another estimation's row.</summary>
+/// <summary>One of a row's two photos. It runs one download at most, so a late answer never lands in the wrong row.</summary>
 internal sealed class Thumbnail(Image image, Control loading, string side, string placeholderName)
 {
     private Routines? download;
