@@ -26,7 +26,7 @@ public class ResultWidgetTests
         list.SelectPrevCell();
         await app.Click("Neck");
         await app.Advance(0.4);
-        await app.Drag(list, right: -500, down: 0);
+        await app.Drag(list, right: -300, down: 0);
         app.Window.MouseWheel(app.PointOn(list, 0.5, 0.5), new Vector(0, 1));
         list.Focus();
         await app.Press(PhysicalKey.End);
@@ -35,7 +35,11 @@ public class ResultWidgetTests
         await app.Advance(0.4);
 
         Assert.Equal(["1 Neck", "3 Bust", "2 Arm", "6 Leg", "5 Thigh"], picked);
-        Assert.Equal(app.PointOn(list, 0.5, 0.5).X, app.PointOn(app.Button("Thigh"), 0.5, 0.5).X, tolerance: 1);
+
+        // The middle region rests in the middle.
+        await app.Click("Bust");
+        await app.Advance(0.4);
+        Assert.Equal(app.PointOn(list, 0.5, 0.5).X, app.PointOn(app.Button("Bust"), 0.5, 0.5).X, tolerance: 1);
         Assert.Single(app.Visible<Button>(), button => button.Classes.Contains("chip") && button.Classes.Contains("chosen"));
     }
 

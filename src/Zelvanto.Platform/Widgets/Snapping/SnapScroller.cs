@@ -15,7 +15,6 @@ public sealed class SnapScroller
     private const double Overshoot = 0.3;
 
     private readonly Component view;
-    private readonly double pitch;
     private readonly bool isSideways;
     private readonly double flingSeconds;
     private Routines? motion;
@@ -26,11 +25,10 @@ public sealed class SnapScroller
     private double velocity;
     private bool isFlung;
 
-    /// <param name="pitch">How far apart the items lie in <paramref name="view"/>.</param>
     /// <param name="flingSeconds">A fling goes as far as its first speed would carry it in this time.</param>
     internal SnapScroller(Component view, double pitch, Orientation orientation = Orientation.Horizontal, double flingSeconds = 0.15)
     {
-        (this.view, this.pitch, isSideways, this.flingSeconds) = (view, pitch, orientation == Orientation.Horizontal, flingSeconds);
+        (this.view, Pitch, isSideways, this.flingSeconds) = (view, pitch, orientation == Orientation.Horizontal, flingSeconds);
         view.AddHandler(InputElement.PointerPressedEvent, OnPressed, RoutingStrategies.Tunnel);
         view.AddHandler(InputElement.PointerMovedEvent, OnMoved, RoutingStrategies.Tunnel);
         view.PointerCaptureLost += OnLetGo;
@@ -49,6 +47,9 @@ public sealed class SnapScroller
 
     /// <summary>The pointer is dragging, or has caught a fling; letting go is then no click.</summary>
     public bool IsHeld { get; private set; }
+
+    /// <summary>How far a drag goes from one item to the next.</summary>
+    internal double Pitch { get; set; }
 
     private static double Now => AppHost.Current.Frames.Now;
 
@@ -130,8 +131,8 @@ public sealed class SnapScroller
             Hold(e);
         }
 
-        MoveTo(Math.Clamp(Position + (way / pitch), -Overshoot, Last + Overshoot));
-        velocity = (velocity + (way / pitch / Math.Max(Now - lastMovedAt, FrameLoop.Interval.TotalSeconds))) / 2;
+        MoveTo(Math.Clamp(Position + (way / Pitch), -Overshoot, Last + Overshoot));
+        velocity = (velocity + (way / Pitch / Math.Max(Now - lastMovedAt, FrameLoop.Interval.TotalSeconds))) / 2;
         (pointerAt, lastMovedAt) = (pointerAt - way, Now);
     }
 

@@ -10,10 +10,11 @@ public sealed class TimelineCheckpointLabel : Component
     private const int LargestFont = 60;
 
     private readonly RatioPanel track = new();
+    private readonly Border tag = new() { Classes = { "dateTag" } };
     private TextBlock? hint;
     private TimelinePeriod? period;
 
-    public TimelineCheckpointLabel() => Content = track;
+    public TimelineCheckpointLabel() => track.Children.Add(tag);
 
     public string? Text => hint?.Text;
 
@@ -29,8 +30,8 @@ public sealed class TimelineCheckpointLabel : Component
         period = srcPeriod;
         var scale = RenderTransform?.Value.M11 ?? 1;
         hint = new TextBlock { FontSize = Math.Clamp((int)(FontSize / scale), SmallestFont, LargestFont) };
-        track.Children.Clear();
-        track.Children.Add(hint);
+        tag.Child = hint;
+        Content = track;
         OnCheckpointReached(0, 0);
     }
 
@@ -38,9 +39,9 @@ public sealed class TimelineCheckpointLabel : Component
     {
         if (hint is null || period is null)
             return;
-        RatioPanel.SetRatio(hint, percentage);
+        RatioPanel.SetRatio(tag, percentage);
         hint.Text = DateText.Date(index < period.Length ? period[index] : period.StartTime);
-        hint.HorizontalAlignment = index == 0 ? HorizontalAlignment.Left
+        tag.HorizontalAlignment = index == 0 ? HorizontalAlignment.Left
             : index == period.Length - 1 ? HorizontalAlignment.Right
             : HorizontalAlignment.Center;
     }

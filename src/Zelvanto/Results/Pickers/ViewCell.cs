@@ -13,7 +13,7 @@ public sealed class ViewCell : SnappingCell<ItemData>
     internal const double Way = 1350;
 
     private const double WidthWithoutText = 148;
-    private const double ShrinkAtTheEnds = 0.2;
+    private const double ShrinkAtTheEnds = 0.1;
 
     private readonly InputSliderView.Context context;
     private readonly Image icon = new();
