@@ -69,6 +69,23 @@ public sealed class ModelDisplayTests
         Assert.Equal(facing, camera.Forward);
     }
 
+    [AvaloniaTheory]
+    [InlineData(PhysicalKey.Home, new[] { "All", "Neck", "Arm" })]
+    [InlineData(PhysicalKey.End, new[] { "Waist", "Thigh", "Leg" })]
+    public async Task At_either_end_the_regions_fill_their_row(PhysicalKey key, string[] whole)
+    {
+        await using var app = await Open(0);
+        var row = app.Visible<InputSliderView>().Single();
+
+        row.Focus();
+        await app.Press(key);
+        await app.Advance(0.5);
+
+        var (left, right) = (app.PointOn(row, 0, 0).X, app.PointOn(row, 1, 0).X);
+        Assert.All(whole.Select(app.Button), chip =>
+            Assert.True(app.PointOn(chip, 0, 0).X > left && app.PointOn(chip, 1, 0).X < right));
+    }
+
     [AvaloniaFact]
     public async Task Of_two_quick_choices_of_period_the_later_is_shown()
     {
@@ -83,6 +100,23 @@ public sealed class ModelDisplayTests
         (screen.TargetPeriod, screen.TargetPeriod) = (365, 90);
         await app.Advance(0.5);
         Assert.Equal((2, false), (Avatar(app).Count, app.Shows("No 3D model")));
+    }
+
+    [AvaloniaFact]
+    public async Task A_period_that_has_to_be_downloaded_shows_that_it_is_loading()
+    {
+        await using var app = await Open(0, 10, 50, 200);
+        app.Sandbox.Faults.Set(MeshPath, Fault.Late(TimeSpan.FromSeconds(1)));
+        await app.Click("90 days");
+        Assert.Equal((3, false), (Avatar(app).Count, app.Shows("Loading")));
+
+        MainService.Instance.ForgetAccount();
+        app.Host.Store.DeleteFile();
+        await app.Click("1 year");
+        Assert.True(app.Shows("Loading"));
+
+        await app.UntilShown("Neck Base");
+        Assert.Equal((4, false), (Avatar(app).Count, app.Shows("Loading")));
     }
 
     [AvaloniaFact]
@@ -113,6 +147,21 @@ public sealed class ModelDisplayTests
         await app.UntilShown("Working out");
         Account(app).FinishEstimation(id);
         Assert.InRange(await app.UntilShown("Neck Base"), 0, 0.3);
+    }
+
+    [AvaloniaFact]
+    public async Task A_time_out_that_ran_out_behind_a_failure_does_not_spoil_the_retry()
+    {
+        var id = "";
+        await using var app = await Open(app => id = Account(app).AddEstimation(status: EstimationStatus.InProgress));
+        app.Sandbox.Faults.Set("GET /estimation", Fault.Status(500), times: 1);
+        await app.UntilShown("could not be loaded");
+        Account(app).FinishEstimation(id);
+        await app.Advance(31);
+
+        await app.Click("Try again");
+
+        await app.Until(() => app.Shows("Neck Base"), within: 1);
     }
 
     [AvaloniaFact]
@@ -163,7 +212,8 @@ public sealed class ModelDisplayTests
     [InlineData(EstimationStatus.Completed, true, "Neck Base", true)]
     [InlineData(EstimationStatus.Completed, false, "could not be downloaded", true)]
     [InlineData(EstimationStatus.Failed, true, "No person was found", false)]
-    public async Task A_required_estimation_is_fetched_whatever_its_age(EstimationStatus status, bool hasMesh, string text, bool hasTable)
+    public async Task A_required_estimation_is_fetched_whatever_its_age(
+        EstimationStatus status, bool hasMesh, string text, bool hasTable)
     {
         await using var app = await Open(app =>
         {
@@ -221,7 +271,9 @@ public sealed class ModelDisplayTests
     {
         await using var app = await Open(_ => MainService.Instance.DataPoolType = typeof(LocalDataPool));
 
-        Assert.Equal(["sample-4", "sample-3", "sample-2", "sample-1"], Avatar(app).EstimationResults!.Select(model => model.estimationId));
+        Assert.Equal(
+            ["sample-4", "sample-3", "sample-2", "sample-1"],
+            Avatar(app).EstimationResults!.Select(model => model.estimationId));
     }
 
     [AvaloniaFact]

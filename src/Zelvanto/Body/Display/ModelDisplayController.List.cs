@@ -19,6 +19,9 @@ public sealed partial class ModelDisplayController
 
     public void GetEstimationData()
     {
+        // A time-out that ran out after its wait had ended says nothing of this request.
+        if (isTimeout)
+            (isTimeout, isTimeoutStart) = (false, false);
         IsLoading(true);
         HandleRetryGetEstimationList();
     }
@@ -38,7 +41,8 @@ public sealed partial class ModelDisplayController
         GetEstimationData();
     }
 
-    private static GetEstimation? Read(string json, WebReply www) => www.IsError ? null : ZelvantoApiJsonParser.CreateGetEstimation(json);
+    private static GetEstimation? Read(string json, WebReply www) =>
+        www.IsError ? null : ZelvantoApiJsonParser.CreateGetEstimation(json);
 
     private static bool IsCompleted(EstimationResult_Measuremant entry) => entry.status == "completed";
 
@@ -84,7 +88,8 @@ public sealed partial class ModelDisplayController
 
     private void WaitAndAskAgain()
     {
-        loadingView.Text = DetectLanguage.Choose("採寸しています…\nまもなく完了します。", "Working out your measurements…\nThis takes only a moment.");
+        loadingView.Text = DetectLanguage.Choose(
+            "採寸しています…\nまもなく完了します。", "Working out your measurements…\nThis takes only a moment.");
         if (!isTimeoutStart)
         {
             isTimeoutStart = true;

@@ -20,7 +20,7 @@ public sealed partial class ModelDisplayController
         if (models.Count > 0)
             await Prepare(models);
         else if (MainService.Instance.FailedDownloads.Any(model => (Host.LocalNow - model.CreatedDate).TotalDays <= targetPeriod))
-            SetNo3DView(Parts.PeriodSelection | Parts.MeasureButton, DownloadFailedText, RetryDownloads);
+            SetNo3DView(Parts.PeriodSelection | Parts.Invitation, DownloadFailedText, RetryDownloads);
         else
             SetEmptyPeriodView();
     });
@@ -37,6 +37,10 @@ public sealed partial class ModelDisplayController
             {
                 await steps(routines);
             }
+            catch (Exception failure) when (routines.HasEnded)
+            {
+                Host.Log.Debug($"A download that nobody waits for any more has ended: {failure.Message}");
+            }
             catch (Exception failure) when (failure is not OperationCanceledException)
             {
                 Host.Log.Error(failure.Message);
@@ -50,7 +54,8 @@ public sealed partial class ModelDisplayController
         EstimationResult_Measuremant[]? measurements, int count, string targetEstmationId, Routines routines)
     {
         var given = MainService.Instance.IsDebugEnvironment ? null : measurements;
-        var models = await m_dataFetcher.GetEstimationResult(given, count, targetEstmationId).WaitAsync(routines.Token);
+        var models = await m_dataFetcher.GetEstimationResult(given, count, targetEstmationId);
+        routines.Token.ThrowIfCancellationRequested();
         IsDownloadingModelData = false;
         return models;
     }

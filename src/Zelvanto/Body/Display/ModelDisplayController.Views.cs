@@ -5,6 +5,7 @@ namespace Zelvanto.Body;
 // What the screen shows in each of its states.
 public sealed partial class ModelDisplayController
 {
+    /// <summary>What a view shows besides the 3D area.</summary>
     [Flags]
     private enum Parts
     {
@@ -21,6 +22,12 @@ public sealed partial class ModelDisplayController
 
     private static string DownloadFailedText =>
         DetectLanguage.Choose("3Dモデルをダウンロードできませんでした。", "The 3D model could not be downloaded.");
+
+    private static string CannotDrawText =>
+        DetectLanguage.Choose("この端末では3D表示を利用できません。", "This device cannot draw in 3D.");
+
+    private static string NoMeshText =>
+        DetectLanguage.Choose("この採寸には3Dモデルがありません。", "This measurement has no 3D model.");
 
     public void IsLoading(bool flag)
     {
@@ -42,11 +49,11 @@ public sealed partial class ModelDisplayController
         var code = !isDefaultView && isOnlyMeshMissing ? ErrorLookupTable.MODEL_NOT_EXIST_CODE : $"{model.code}";
         avatar.SetView(isDefaultView, code, showRetryButton: false);
         if (hasMesh)
-            avatar.no3DPaelPanel.Explain(DetectLanguage.Choose("この端末では3D表示を利用できません。", "This device cannot draw in 3D."));
+            avatar.no3DPaelPanel.Explain(CannotDrawText);
         else if (model.invalidReason == InvalidReason.NoMesh)
             avatar.no3DPaelPanel.Explain(DownloadFailedText, RetryDownloads);
         else
-            avatar.no3DPaelPanel.Explain(DetectLanguage.Choose("この採寸には3Dモデルがありません。", "This measurement has no 3D model."));
+            avatar.no3DPaelPanel.Explain(NoMeshText);
 
         startDate.Text = DateText.Date(avatar.Period?.StartTime ?? model.CreatedDate);
         latestDate.Text = DateText.Date(avatar.Period?.LatestTime ?? model.CreatedDate);
@@ -66,7 +73,7 @@ public sealed partial class ModelDisplayController
         Parts.PeriodSelection | Parts.MeasureButton,
         DetectLanguage.Choose(
             "この期間のモデルが見つかりません。\n期間を変えるか、新しく採寸してください。",
-            "None was found for this period.\nChoose another, or measure anew."));
+            "No model was found for this period.\nChoose another period or measure again."));
 
     private void SetFailureView() => SetNo3DView(
         Parts.Invitation,

@@ -43,6 +43,10 @@ public sealed partial class ModelDisplayController : Screen, ISceneListener
                 return;
             targetPeriod = value;
             OnPeriodChanged();
+
+            // Models that are in memory have come by now, and cause no flicker.
+            if (IsDownloadingModelData)
+                IsLoading(true);
         }
     }
 
