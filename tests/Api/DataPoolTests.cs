@@ -1,3 +1,5 @@
+using System.Text;
+using CsCheck;
 using Zelvanto.Api;
 using Zelvanto.Platform.Web;
 using Zelvanto.Sandbox;
@@ -69,6 +71,37 @@ public sealed class DataPoolTests
 
         await app.Restart(ChangeSceneUtil.SCENE_NAME_HOME);
         Assert.Equal(2, (await Ask(app, list, 30)).Length);
+    }
+
+    [AvaloniaFact]
+    public async Task No_damaged_vertex_file_becomes_a_model_from_the_cache_or_from_the_server()
+    {
+        await using var app = await TestApp.SignedIn();
+        var list = (await List(app))[..1];
+        var file = Path.Combine(app.Host.DataFolder, list[0].estimation_id + ".bin");
+        await AskAfresh();
+        var sound = File.ReadAllBytes(file);
+        var damaged = Gen.OneOf(
+            Gen.Int[0, VertexFile.BodyVertexCount - 1].Select(vertices => sound[..(vertices * VertexFile.BytesPerVertex)]),
+            Mangled.From(Encoding.Latin1.GetString(sound)).Where(text => text.Length != sound.Length).Select(Encoding.Latin1.GetBytes),
+            Gen.Select(Gen.Int[0, (sound.Length / 4) - 1], Gen.OneOf(float.NaN, float.PositiveInfinity, float.NegativeInfinity),
+                byte[] (at, value) => [.. sound[..(at * 4)], .. BitConverter.GetBytes(value), .. sound[((at + 1) * 4)..]]));
+
+        foreach (var bytes in damaged.Draw(rounds: 30))
+        {
+            File.WriteAllBytes(file, bytes);
+            app.Sandbox.Faults.Set(MeshPath, Fault.Body(bytes), times: 1);
+            Assert.Empty(await AskAfresh());
+
+            Assert.Single(await AskAfresh());
+            Assert.Equal(sound, File.ReadAllBytes(file));
+        }
+
+        Task<string[]> AskAfresh()
+        {
+            MainService.Instance.ForgetAccount();
+            return Ask(app, list, 30);
+        }
     }
 
     [AvaloniaFact]

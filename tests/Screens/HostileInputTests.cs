@@ -37,7 +37,7 @@ public class HostileInputTests
         await using var app = await TestApp.SignedIn();
         var http = new HttpRequest(app.Host.Routines);
 
-        foreach (var code in Draw(Mangled.From(SandboxServer.ShopCode, "../../user/me", "x")).Where(code => code.Length > 0))
+        foreach (var code in Mangled.From(SandboxServer.ShopCode, "../../user/me", "x").Draw(Rounds).Where(code => code.Length > 0))
         {
             http.GetStore(code);
             await app.Step();
@@ -64,7 +64,7 @@ public class HostileInputTests
         var entry = Gen.Select(id, time, Gen.OneOf("completed", "completed", "received", "failed", ""), estimation, (i, t, status, e) =>
             $$"""{"estimation_id": {{i}}, "created_at": {{t}}, "status": "{{status}}", "estimation": {{e}} }""");
 
-        foreach (var entries in Draw(entry.Array[1, 3]))
+        foreach (var entries in entry.Array[1, 3].Draw(Rounds))
         {
             var list = $$"""{"result": true, "measurements": [{{string.Join(',', entries)}}]}""";
             app.Sandbox.Faults.Set("GET /estimation", Fault.Body(list));
@@ -119,12 +119,5 @@ public class HostileInputTests
 
         Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*.bin"));
         Assert.Empty(app.Alerts.Shown);
-    }
-
-    // From one seed, so that a failure comes back on every run.
-    private static IEnumerable<T> Draw<T>(Gen<T> generator)
-    {
-        var random = new PCG(1, 2026);
-        return Enumerable.Range(0, Rounds).Select(round => generator.Generate(random, null, out _));
     }
 }

@@ -14,6 +14,13 @@ public static class Mangled
         Gen.Select(Gen.Double.Unit, Gen.Int[0, 12], Piece).Array[1, 3],
         (text, edits) => edits.Aggregate(text, Splice));
 
+    /// <summary>From one seed, so that a failure comes back on every run.</summary>
+    public static IEnumerable<T> Draw<T>(this Gen<T> generator, int rounds)
+    {
+        var random = new PCG(1, 2026);
+        return Enumerable.Range(0, rounds).Select(round => generator.Generate(random, null, out _));
+    }
+
     private static string Splice(string text, (double Where, int Cut, string Piece) edit)
     {
         var at = (int)(edit.Where * text.Length);
