@@ -14,7 +14,8 @@ public sealed class CameraControllerTests
     [InlineData(CameraGlarePart.Neck, 1.75f, 0.22f, 0.1f, 0.34f)]
     [InlineData(CameraGlarePart.OutsideLeg, 0.9f, 0.28f, 0.16f, 0.4f)]
     [InlineData(CameraGlarePart.All, 2.1f, 1.1f, 1.1f, 1.1f)]
-    public async Task A_region_has_its_size_and_its_zoom_limits(CameraGlarePart region, float height, float size, float least, float most)
+    public async Task A_region_has_its_size_and_its_zoom_limits(
+        CameraGlarePart region, float height, float size, float least, float most)
     {
         await using var app = new TestApp();
         var controller = new CameraController(camera, app.Host.Routines);

@@ -36,7 +36,8 @@ public sealed class GraphicsTests : IDisposable
         var random = new Random(1);
         for (var count = 1; count < 70; count++)
         {
-            var points = Enumerable.Range(0, count).Select(_ => new Vector3(random.Next(99), random.Next(-99, 0), random.Next())).ToArray();
+            var points = Enumerable.Range(0, count)
+                .Select(_ => new Vector3(random.Next(99), random.Next(-99, 0), random.Next())).ToArray();
             Assert.Equal(new BoundingBox(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max)), BoundingBox.Around(points));
         }
     }

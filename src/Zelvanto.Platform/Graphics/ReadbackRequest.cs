@@ -14,7 +14,8 @@ public sealed class ReadbackRequest : IDisposable
 
     public bool IsDone => isDone();
 
-    public PixelImage Pixels => IsDone && copy is not null ? copy : throw new InvalidOperationException("The read-back has no pixels.");
+    public PixelImage Pixels =>
+        IsDone && copy is not null ? copy : throw new InvalidOperationException("The read-back has no pixels.");
 
     public void Dispose()
     {

@@ -45,7 +45,7 @@ internal sealed unsafe class GlContext : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Makes the context current for a while. It is let go again, because the window may bring its own to this thread.</summary>
+    /// <summary>Makes the context current, only for a while: the window may bring its own to this thread.</summary>
     public Usage Use()
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);

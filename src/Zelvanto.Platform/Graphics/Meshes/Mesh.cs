@@ -66,7 +66,7 @@ public sealed class Mesh
         Touch();
     }
 
-    /// <summary>Takes everything from another mesh. Vertices and normals go into this mesh's own arrays, reused when they fit.</summary>
+    /// <summary>Takes everything from another mesh. Vertices and normals are copied, into the old arrays if they fit.</summary>
     public void CopyFrom(Mesh source)
     {
         (Indices, Topology, Bounds) = (source.Indices, source.Topology, source.Bounds);

@@ -4,7 +4,7 @@ using Avalonia.Media;
 
 namespace Zelvanto.Platform.Graphics;
 
-/// <summary>The soft patch under a standing figure. A level camera sees the ground edge-on, so it is painted behind the picture.</summary>
+/// <summary>The soft patch under a figure, painted behind the picture because a level camera sees the ground edge-on.</summary>
 internal static class GroundShadow
 {
     private const float RadiusPerHeight = 0.25f;

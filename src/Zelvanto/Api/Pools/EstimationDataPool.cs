@@ -20,7 +20,8 @@ public sealed class EstimationDataPool : DataPoolBase
 
         var request = httpRequest ?? throw new InvalidOperationException("The pool has no request to download with.");
         var hasTimedOut = false;
-        var model = await request.GetEstimationModel(measurement, BodyMeshPattern, onError: error => hasTimedOut = error == WebReply.TimeoutError);
+        var model = await request.GetEstimationModel(
+            measurement, BodyMeshPattern, onError: error => hasTimedOut = error == WebReply.TimeoutError);
 
         // Waiting out every download of a silent server would take half an hour.
         var isServerSilent = hasTimedOut && hasLastTimedOut;

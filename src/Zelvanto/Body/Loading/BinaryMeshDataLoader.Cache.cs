@@ -1,6 +1,6 @@
 using System.Text;
-using Zelvanto.ZelvantoAPI;
 using Zelvanto.Platform.Storage;
+using Zelvanto.ZelvantoAPI;
 
 namespace Zelvanto.Body;
 

@@ -1,5 +1,6 @@
 using Zelvanto.Api;
 using Zelvanto.Platform.Storage;
+using Zelvanto.ZelvantoAPI;
 
 namespace Zelvanto.Body;
 

@@ -14,6 +14,7 @@ public sealed partial class MeshMorphPlayer : Component
     private uint frameRate = 1;
     private ulong frameCount;
 
+    /// <summary>What the clock is doing.</summary>
     private enum Playback
     {
         Idle,

@@ -3,7 +3,7 @@ using Zelvanto.Platform.Graphics;
 
 namespace Zelvanto.Body;
 
-/// <summary>Blends a chain of meshes of one topology into one displayed mesh; a unit of time leads from one mesh to the next.</summary>
+/// <summary>Blends a chain of meshes of one topology into one displayed mesh, a unit of time from each to the next.</summary>
 public sealed partial class MorphController
 {
     // Puts a whole-numbered time at the end of its segment, so that the chain's last moment still lies within it.

@@ -64,6 +64,7 @@ public sealed class AvatarGestureTrigger : Component, IObservable<float>
             TouchesChanged?.Invoke();
     }
 
+    /// <summary>Disposing it takes the observer off the stream.</summary>
     private sealed class Subscription(List<IObserver<float>> observers, IObserver<float> observer) : IDisposable
     {
         public void Dispose() => observers.Remove(observer);

@@ -14,7 +14,7 @@ public interface IUIDelegateReceiver
     void OnEndDrag(Slider selectable);
 }
 
-/// <summary>Forwards the drags of the slider that it encloses to the first receiver that it encloses. A key counts as a short drag.</summary>
+/// <summary>Forwards the drags of the slider within it to the first receiver within it. A key counts as a short drag.</summary>
 public sealed class SliderEventHandler : Component
 {
     private bool isDragging;

@@ -1,4 +1,6 @@
-namespace Zelvanto.Body;
+using Zelvanto.Body;
+
+namespace Zelvanto.ZelvantoAPI;
 
 /// <summary>The content of one mesh cache file.</summary>
 public sealed class MeshVerticesInfo(byte[] bytes)
