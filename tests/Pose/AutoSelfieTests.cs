@@ -89,6 +89,20 @@ public sealed class AutoSelfieTests : IDisposable
         Assert.Equal(1920 * share, app.Visible<BodyGuide>().Single().Height, tolerance: 0.01);
     }
 
+    // 3 ft 0 in and 7 ft 11 in.
+    [AvaloniaTheory]
+    [InlineData(91.44)]
+    [InlineData(241.3)]
+    public async Task The_simulated_person_gets_through_at_either_end_of_the_height_drums(double height)
+    {
+        await using var app = await TestApp.SignedIn(Selfie, arrange: _ => EstimationClass.Height = height);
+        await Begin(app);
+
+        await app.UntilScreen("CameraCheckScene");
+
+        Assert.NotNull(EstimationClass.SideImage);
+    }
+
     [AvaloniaFact]
     public async Task Only_a_level_device_can_be_confirmed_and_later_tilting_changes_nothing()
     {

@@ -44,7 +44,8 @@ public sealed record Figure
     /// <summary>The right pose for the front photo, standing where the guide for this height asks.</summary>
     public static Figure Front(double heightCm)
     {
-        heightCm = heightCm > 0 ? heightCm : UnknownHeightCm;
+        // The network cannot read a figure that is smaller still; the rules' tolerance covers the difference.
+        heightCm = heightCm > 0 ? Math.Max(heightCm, SmallChildCm) : UnknownHeightCm;
 
         // The pose network loses the limbs of a small, slender figure, and sees its left arm lower than it is.
         // So a short person has a child's build and a pose that makes up for the error.
