@@ -1,4 +1,6 @@
+using System.Buffers;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
@@ -61,6 +63,7 @@ internal sealed class LoopbackHost : IAsyncDisposable
                 foreach (var port in ports)
                     kestrel.Listen(port.EndPoint);
             });
+        builder.Services.AddSingleton<IMemoryPoolFactory<byte>, SharedPool>();
 
         var app = builder.Build();
         app.Use((context, next) => Reporting(context, next, report));
@@ -80,6 +83,12 @@ internal sealed class LoopbackHost : IAsyncDisposable
             report(failure);
             throw;
         }
+    }
+
+    /// <summary>Kestrel's own pools, dozens of them, would wake the thread pool for ever to be trimmed.</summary>
+    private sealed class SharedPool : IMemoryPoolFactory<byte>
+    {
+        public MemoryPool<byte> Create(MemoryPoolOptions? options = null) => MemoryPool<byte>.Shared;
     }
 
     /// <summary>Leaves signals to the program that we run in; the default lifetime would swallow them.</summary>
