@@ -14,6 +14,9 @@ public sealed class GCService
     {
         while (objectsToBeDestroyed.TryDequeue(out var queued) && queued is not null)
             (queued as IDisposable)?.Dispose();
-        GC.Collect();
+
+        // A camera screen leaves a hundred megabytes or more behind, which both heaps would keep for later.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 }
