@@ -38,6 +38,9 @@ public class MainRoadTests
         await app.UntilScreen("ModelDisplay");
 
         Assert.Equal("drawn", await app.Log.Until($"Avatar: {app.Store.Load(SaveKeyNames.NewEstimation, "")} "));
+
+        // The inference runtime's telemetry begins by giving the machine an identifier.
+        Assert.Empty(Directory.GetFiles(app.Home, "deviceid", SearchOption.AllDirectories));
     }
 
     [Fact]

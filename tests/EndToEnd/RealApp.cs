@@ -30,6 +30,9 @@ public sealed class RealApp : IAsyncDisposable
     /// <summary>The save store as it is on disk now.</summary>
     public SaveStore Store => new(folder["data/sandbox"], new Log(TextWriter.Null));
 
+    /// <summary>The home folder that the program is given, empty at its start.</summary>
+    public string Home => folder["home"];
+
     /// <param name="hasSystemBrowser">Whether there is a browser from which the app's links lead back.</param>
     public static async Task<RealApp> Start(bool hasSystemBrowser = false)
     {
@@ -107,10 +110,12 @@ public sealed class RealApp : IAsyncDisposable
             environment.Remove(name);
         environment["DISPLAY"] = display.Name;
         environment["PATH"] = folder.Path + Path.PathSeparator + environment["PATH"];
+        environment["HOME"] = Directory.CreateDirectory(Home).FullName;
         environment["SDL_AUDIO_DRIVER"] = "dummy";
         return command;
 
         static bool IsOfThisDesktop(string name) =>
-            name is "WAYLAND_DISPLAY" or "XMODIFIERS" or "GTK_IM_MODULE" || name.StartsWith("ZELVANTO_", StringComparison.Ordinal);
+            name is "WAYLAND_DISPLAY" or "XMODIFIERS" or "GTK_IM_MODULE" or "XDG_CACHE_HOME" or "ORT_DISABLE_TELEMETRY"
+            || name.StartsWith("ZELVANTO_", StringComparison.Ordinal);
     }
 }

@@ -6,6 +6,8 @@ public sealed class InferenceRuntime : IDisposable
     private readonly Lock gate = new();
     private readonly Dictionary<string, PreparedModel> prepared = [];
 
+    static InferenceRuntime() => RuntimeTelemetry.SwitchOff();
+
     /// <summary>A worker on the processor. The model is read when a worker first needs it.</summary>
     public InferenceWorker CreateWorker(string modelPath)
     {

@@ -22,8 +22,6 @@ internal sealed class PreparedModel(string path)
 
     private static InferenceSession Prepare(string path)
     {
-        OrtEnv.Instance().DisableTelemetryEvents();
-
         // On the caller's thread alone: the runtime's own threads would spin between runs.
         using var options = new SessionOptions
         {
