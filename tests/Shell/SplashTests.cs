@@ -1,3 +1,4 @@
+using Zelvanto.Platform.Storage;
 using Zelvanto.Sandbox;
 using Zelvanto.Shell;
 
@@ -32,6 +33,19 @@ public class SplashTests
         Assert.Equal("WebViewOauthLogin", app.ScreenName);
         Assert.Null(AppDataManager.GetUserToken());
         Assert.Empty(app.Alerts.Shown);
+    }
+
+    [AvaloniaFact]
+    public async Task A_start_on_a_folder_that_cannot_be_written_does_not_cost_the_login()
+    {
+        var draft = $"data/{SaveStore.FileName}.tmp";
+        await using var app = await TestApp.SignedIn(Splash, arrange: app => Directory.CreateDirectory(app.Folder[draft]));
+        await app.UntilScreen(Home);
+
+        await app.Restart();
+        await app.Advance(3);
+
+        Assert.Equal(Home, app.ScreenName);
     }
 
     [AvaloniaFact]

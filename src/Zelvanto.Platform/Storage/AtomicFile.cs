@@ -9,8 +9,7 @@ public static class AtomicFile
     {
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
-        // One draft name for each file: what a killed process left behind is replaced by the next write.
-        var draft = path + ".tmp";
+        var draft = DraftOf(path);
         try
         {
             using (var stream = Open(draft, FileMode.Create))
@@ -26,6 +25,9 @@ public static class AtomicFile
             throw;
         }
     }
+
+    /// <summary>One name for each file, so that what a killed process left behind is replaced by the next write.</summary>
+    public static string DraftOf(string path) => path + ".tmp";
 
     public static FileStream Open(string path, FileMode mode)
     {

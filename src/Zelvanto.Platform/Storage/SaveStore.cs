@@ -7,6 +7,7 @@ public sealed class SaveStore
 {
     public const string FileName = "save.json";
     public const string KeyFileName = "save.key";
+    public const string SpareFileName = "save.spare";
 
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -19,8 +20,8 @@ public sealed class SaveStore
     private readonly string path;
     private readonly Log log;
     private readonly SecretBox secrets;
+    private readonly SpareRoom spare;
     private readonly SortedDictionary<string, JsonElement> values = new(StringComparer.Ordinal);
-    private bool isUnsaved;
     private bool isFileUntouchable;
 
     public SaveStore(string folder, Log log)
@@ -29,8 +30,12 @@ public sealed class SaveStore
         this.log = log;
         path = Path.Combine(folder, FileName);
         secrets = new SecretBox(Path.Combine(folder, KeyFileName));
+        spare = new SpareRoom(Path.Combine(folder, SpareFileName));
         ReadFile();
     }
+
+    /// <summary>The file is behind the values. After a save, that means the folder is full or cannot be written.</summary>
+    public bool IsUnsaved { get; private set; }
 
     public bool KeyExists(string key) => values.ContainsKey(key);
 
@@ -53,9 +58,16 @@ public sealed class SaveStore
         if (!values.TryGetValue(key, out var old) || !JsonElement.DeepEquals(old, element))
         {
             values[key] = element;
-            isUnsaved = true;
+            IsUnsaved = true;
         }
         Flush();
+
+        // A server retires a token when it issues the next, so a full disk must not cost us the new one.
+        if (IsUnsaved && IsSecret<T>())
+        {
+            spare.GiveUp();
+            Flush();
+        }
     }
 
     /// <summary>The key stays, holding nothing.</summary>
@@ -67,18 +79,18 @@ public sealed class SaveStore
     public void DeleteFile()
     {
         values.Clear();
-        isUnsaved = true;
+        IsUnsaved = true;
         Flush();
     }
 
     public void Flush()
     {
-        if (!isUnsaved || isFileUntouchable)
+        if (!IsUnsaved || isFileUntouchable)
             return;
         try
         {
             WriteFile();
-            isUnsaved = false;
+            IsUnsaved = false;
         }
         catch (Exception failure) when (AtomicFile.IsRefusal(failure))
         {
@@ -125,6 +137,7 @@ public sealed class SaveStore
         if (values.Count == 0)
         {
             File.Delete(path);
+            File.Delete(AtomicFile.DraftOf(path));
             return;
         }
 
@@ -141,24 +154,35 @@ public sealed class SaveStore
         }
         secrets.SaveKey();
         AtomicFile.Write(path, content.ToArray());
+        spare.KeepFor((int)content.Length);
     }
 
     private void ReadFile()
     {
-        if (!File.Exists(path))
-            return;
+        // A whole draft is a save that was killed at its last step. It may hold the only token that still works.
+        if (TryRead(AtomicFile.DraftOf(path)))
+            IsUnsaved = true;
+        else if (File.Exists(path) && !TryRead(path))
+            SetFileAside();
+    }
+
+    private bool TryRead(string file)
+    {
+        if (!File.Exists(file))
+            return false;
         try
         {
-            foreach (var entry in JsonElement.Parse(File.ReadAllText(path)).EnumerateObject())
+            foreach (var entry in JsonElement.Parse(File.ReadAllText(file)).EnumerateObject())
             {
                 // The parser lets a broken escape through; writing the value is what finds it.
                 values[entry.Name] = JsonSerializer.SerializeToElement(entry.Value, Format);
             }
+            return true;
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException || AtomicFile.IsRefusal(failure))
         {
             values.Clear();
-            SetFileAside();
+            return false;
         }
     }
 

@@ -90,13 +90,31 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
-    public void What_a_killed_process_left_half_written_is_ignored()
+    public void A_secret_that_meets_a_full_disk_is_written_into_the_room_kept_for_it()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs a device that is always full.");
+        var store = Open();
+        store.Save("age", 41);
+        var room = File.ReadAllBytes(folder[SaveStore.SpareFileName]);
+        Assert.True(room.Length > new FileInfo(StoreFile).Length);
+        File.CreateSymbolicLink(StoreFile + ".tmp", "/dev/full");
+
+        store.Save("token", new TokenData { access_token = Secret });
+
+        Assert.Equal(Secret, Open().Load<TokenData>("token")?.access_token);
+        Assert.NotEqual(room[..16], File.ReadAllBytes(folder[SaveStore.SpareFileName])[..16]);
+    }
+
+    [Theory]
+    [InlineData("""{"age": 42, "a very long key that the next write is shorter than""", 41)]
+    [InlineData("""{"age": 42}""", 42)]
+    public void What_a_killed_process_was_writing_counts_only_when_it_is_whole(string draft, int age)
     {
         Open().Save("age", 41);
-        File.WriteAllText(StoreFile + ".tmp", """{"age": 42, "a very long key that the next write is shorter than""");
+        File.WriteAllText(StoreFile + ".tmp", draft);
 
         var store = Open();
-        Assert.Equal(41, store.Load("age", 30));
+        Assert.Equal(age, store.Load("age", 30));
         store.Save("age", 43);
         Assert.Equal(43, Open().Load("age", 30));
     }

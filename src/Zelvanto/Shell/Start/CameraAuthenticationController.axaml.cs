@@ -6,8 +6,5 @@ public sealed partial class CameraAuthenticationController : PermissionScreen
 {
     public CameraAuthenticationController() => InitializeComponent();
 
-    // A desktop's permission can change without the window ever losing its focus.
-    public void CheckAgain() => CheckPermission(0);
-
     protected override void OnDenied() => deniedText.IsVisible = true;
 }

@@ -15,13 +15,17 @@ public abstract class PermissionScreen : Screen
             ChangeSceneUtil.GotoSplashScreenDescription();
     }
 
-    public void CheckPermission(double waitTime)
+    /// <summary>Only looks: whatever <paramref name="isRequest"/> says, the system's dialog is not shown from here.</summary>
+    public void CheckPermission(double waitTime, bool isRequest = false)
     {
         if (Host.CameraPermission.IsGranted)
             Routines.After(waitTime, NextScene);
         else
             OnDenied();
     }
+
+    // A desktop's permission can change without the window ever losing its focus.
+    public void CheckAgain() => CheckPermission(0);
 
     public void OpenSetting()
     {

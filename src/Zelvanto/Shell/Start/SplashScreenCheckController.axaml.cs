@@ -15,6 +15,7 @@ public sealed partial class SplashScreenCheckController : PermissionScreen
     {
         Voice.SetLanguage();
         Host.Lifecycle.KeepDisplayAwake();
+        retryButton.IsVisible = openSettingButton.IsVisible = false;
         Host.Routines.Run(CheckStoredToken);
 
         var permission = Host.CameraPermission;
@@ -35,6 +36,11 @@ public sealed partial class SplashScreenCheckController : PermissionScreen
     private static async Task CheckStoredToken()
     {
         var host = AppHost.Current;
+
+        // The check replaces the token, and one that cannot be saved would end the login with this run.
+        if (host.Store.IsUnsaved && AppDataManager.GetUserToken() is not null)
+            return;
+
         switch (await new RefreshTokenRequest().Refresh(host.Routines))
         {
             case TokenOutcome.NoLogin when !host.Web.IsReachable():
