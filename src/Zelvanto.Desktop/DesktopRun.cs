@@ -44,17 +44,17 @@ internal sealed class DesktopRun
     }
 
     /// <summary>Returns when the window has been closed.</summary>
-    public void ShowWindow()
+    public void ShowWindow(SingleInstance instance)
     {
         using var host = AppHost.Current = BuildHost();
         using var displayKeeper = new DisplayKeeper(host.Lifecycle, "Zelvanto", log);
         if (sandbox is not null && options.Screen is not null)
-            SandboxLink.SignIn(sandbox, SandboxAccount.Demo);
+            SandboxLink.PrepareFor(options.Screen, sandbox);
         Bootstrap.OnLaunched(configuration, options.Screen ?? ChangeSceneUtil.SCENE_NAME_SPLASH);
 
         window = new ScreenWindow(host) { Title = sandbox is null ? "Zelvanto" : SandboxLink.WindowTitle, Icon = DrawIcon() };
         (host.Motion as KeyboardMotion)?.Attach(window);
-        using var listener = SingleInstance.Listen(options.DataFolder, OnSecondStart);
+        instance.Listen(OnSecondStart);
         using var interrupt = QuitOn(PosixSignal.SIGINT, host);
         using var terminate = QuitOn(PosixSignal.SIGTERM, host);
         using var frames = new FrameTimer(host.Frames);

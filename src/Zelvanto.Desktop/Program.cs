@@ -29,7 +29,8 @@ internal static class Program
             return Refuse(malformed.Message, Options.UsageError);
         }
 
-        if (SingleInstance.TryHandOver(options.DataFolder, options.Address))
+        using var instance = SingleInstance.ClaimOrHandOver(options.DataFolder, options.Address, log);
+        if (instance is null)
             return options.Address.Length > 0 ? 0 : Refuse("Already running with this data folder; brought that window forward.", 0);
 
         var run = new DesktopRun(options, configuration, log);
@@ -49,7 +50,7 @@ internal static class Program
             log.Failure(e.Exception);
             e.Handled = true;
         };
-        run.ShowWindow();
+        run.ShowWindow(instance);
         return 0;
     }
 

@@ -33,6 +33,15 @@ internal static class SandboxLink
         TestPageAddress = sandbox.ApiAddress + "/test/page",
     };
 
+    /// <summary>Signs in to the demo account, or out for a login screen, which would pass a signed-in user straight on.</summary>
+    public static void PrepareFor(string screen, SandboxServer sandbox)
+    {
+        if (screen is "WebViewOauthLogin" or "WebBrowserWait")
+            AppDataManager.DeleteUserToken();
+        else
+            SignIn(sandbox, SandboxAccount.Demo);
+    }
+
     /// <summary>Leaves the save store as a login through the intro and the page would.</summary>
     public static void SignIn(SandboxServer sandbox, SandboxAccount account)
     {

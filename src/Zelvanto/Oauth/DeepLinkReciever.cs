@@ -16,7 +16,9 @@ public sealed class DeepLinkReciever : Component
             return present;
 
         var added = new DeepLinkReciever { Name = "Reciever", IsVisible = false };
-        parts.OfType<Panel>().First().Children.Add(added);
+
+        // In front, because a dock panel gives its last child the remaining room.
+        parts.OfType<Panel>().First().Children.Insert(0, added);
         return added;
     }
 
