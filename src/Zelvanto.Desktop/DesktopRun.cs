@@ -112,10 +112,11 @@ internal sealed class DesktopRun
         };
     }
 
-    private string PicturesFolder() =>
-        options.Data is null && Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify) is { Length: > 0 } pictures
-            ? pictures
-            : options.DataFolder;
+    private string PicturesFolder()
+    {
+        var pictures = Environment.GetFolderPath(Environment.SpecialFolder.MyPictures, Environment.SpecialFolderOption.DoNotVerify);
+        return options.Data is null && pictures.Length > 0 ? pictures : options.DataFolder;
+    }
 
     private void OnSecondStart(string address)
     {

@@ -16,12 +16,14 @@ internal enum CameraChoice
 }
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record Options(SystemLanguage Language, string? Data, string? Screen, CameraChoice Camera, bool IsVerbose, string Address)
+internal sealed record Options(
+    SystemLanguage Language, string? Data, string? Screen, CameraChoice Camera, bool IsVerbose, string Address)
 {
     public const int UsageError = 2;
 
     public string DataFolder => Path.GetFullPath(Data ?? Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Zelvanto"));
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Zelvanto"));
 
     /// <summary>Runs <paramref name="start"/> with the options, or prints the help or one line on what is wrong.</summary>
     public static int Parse(string[] arguments, TextWriter errors, Func<Options, int> start)
@@ -29,8 +31,8 @@ internal sealed record Options(SystemLanguage Language, string? Data, string? Sc
         var language = Choice("--lang", "Use this language in place of the system's.", "en", "ja");
         var camera = Choice("--camera", "Where pictures come from. auto: the device, or in the sandbox without one the simulation.",
             "auto", "device", "simulated");
-        var data = new Option<string>("--data") { HelpName = "DIR", Description = "Keep settings, caches and saved photos in this folder." };
-        var screen = new Option<string>("--screen") { HelpName = "NAME", Description = "Start on this screen; DebugMenu lists the hidden ones." };
+        var data = Text("--data", "DIR", "Keep settings, caches and saved photos in this folder.");
+        var screen = Text("--screen", "NAME", "Start on this screen; DebugMenu lists the hidden ones.");
         var verbose = new Option<bool>("--verbose") { Description = "Write the debug log to standard error." };
         var address = new Argument<string>("ADDRESS") { Arity = ArgumentArity.ZeroOrOne, Description = "A deep link to open." };
 
@@ -57,9 +59,12 @@ internal sealed record Options(SystemLanguage Language, string? Data, string? Sc
         return UsageError;
     }
 
+    private static Option<string> Text(string name, string valueName, string description) =>
+        new(name) { HelpName = valueName, Description = description };
+
     private static Option<string> Choice(string name, string description, params string[] values)
     {
-        var option = new Option<string>(name) { Description = description, HelpName = string.Join('|', values) };
+        var option = Text(name, string.Join('|', values), description);
         option.Validators.Add(result => Require(result, values.Contains, $"is not a value of {name} ({string.Join(", ", values)})"));
         return option;
     }
@@ -70,7 +75,8 @@ internal sealed record Options(SystemLanguage Language, string? Data, string? Sc
             result.AddError($"'{given.Value}' {complaint}.");
     }
 
-    private static bool IsScreen(string name) => ScreenLoader.ScreensOf(typeof(ZelvantoApp).Assembly).Any(screen => screen.Name == name);
+    private static bool IsScreen(string name) =>
+        ScreenLoader.ScreensOf(typeof(ZelvantoApp).Assembly).Any(screen => screen.Name == name);
 
     private static bool IsLink(string text) => !text.StartsWith('-') && text.Contains("://", StringComparison.Ordinal);
 

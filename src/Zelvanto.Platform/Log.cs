@@ -50,6 +50,7 @@ public sealed partial class Log(TextWriter output, bool isVerbose = false)
         }
     }
 
-    [GeneratedRegex("""(?<=([?&](code|state|nonce)=)|((token|challenge|verifier|session|csrf)(=|"\s*:\s*")))[^&\s"';]+""", RegexOptions.IgnoreCase)]
+    [GeneratedRegex("""(?<=([?&](code|state|nonce)=)|((token|challenge|verifier|session|csrf)(=|"\s*:\s*")))[^&\s"';]+""",
+        RegexOptions.IgnoreCase)]
     private static partial Regex SecretValue();
 }

@@ -145,7 +145,8 @@ public class HttpRequestTests
         http.PostStoreEstimation(text, "id");
         await app.Step();
 
-        Assert.Equal([$"/estimation/{segment}", $"/api/share/store/{segment}/estimation"], app.Sandbox.Requests.Select(request => request.Path));
+        Assert.Equal(
+            [$"/estimation/{segment}", $"/api/share/store/{segment}/estimation"], app.Sandbox.Requests.Select(request => request.Path));
     }
 
     [AvaloniaTheory]
@@ -186,7 +187,8 @@ public class HttpRequestTests
     [AvaloniaTheory]
     [InlineData("2021-01-25T04:59:59Z", InvalidReason.Obsolete, 0)]
     [InlineData("2021-01-25T14:00:00+09:00", InvalidReason.NoMesh, 1)]
-    public async Task A_mesh_download_never_refreshes_and_skips_an_obsolete_estimation(string createdAt, InvalidReason reason, int requests)
+    public async Task A_mesh_download_never_refreshes_and_skips_an_obsolete_estimation(
+        string createdAt, InvalidReason reason, int requests)
     {
         await using var app = await TestApp.SignedIn();
         app.Sandbox.ExpireAccessTokens();

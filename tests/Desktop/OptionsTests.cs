@@ -9,8 +9,9 @@ public class OptionsTests
     public void Every_option_reaches_the_run()
     {
         Options? parsed = null;
+        var arguments = "--lang ja --data d --screen NetworkError --camera simulated --verbose x://y?qr=1".Split();
 
-        Options.Parse("--lang ja --data d --screen NetworkError --camera simulated --verbose x://y?qr=1".Split(), TextWriter.Null, options =>
+        Options.Parse(arguments, TextWriter.Null, options =>
         {
             parsed = options;
             return 0;

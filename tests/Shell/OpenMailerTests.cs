@@ -20,7 +20,8 @@ public sealed class OpenMailerTests
             .ToArray();
 
         Assert.Equal(["[403]\r\na&b=c? 採寸+%", ""], mails.Select(mail => mail.Text));
-        Assert.Equal([13, 6, 4, 3, 9, 10, 9, 28], string.Join('\n', mails[0].Block).Split("\n\n").Select(group => group.Split('\n').Length));
+        Assert.Equal(
+            [13, 6, 4, 3, 9, 10, 9, 28], string.Join('\n', mails[0].Block).Split("\n\n").Select(group => group.Split('\n').Length));
         Assert.Matches("^UID      : [0-9a-f]{32}$", mails[0].Block[3]);
         Assert.Equal(mails[0].Block[3], mails[1].Block[3]);
         Assert.Matches("^Memory   : [1-9]", mails[0].Block[5]);

@@ -12,7 +12,8 @@ public class ServiceTests
     [InlineData(SystemLanguage.English, "en-US", "Neck", "No 3D model_")]
     [InlineData(SystemLanguage.Japanese, "ja-JP", "首", "3Dモデルがありません_")]
     [InlineData(SystemLanguage.Other, "en-US", "Neck", "3Dモデルがありません_")]
-    public async Task The_system_language_chooses_culture_names_and_messages(SystemLanguage language, string culture, string neck, string noModel)
+    public async Task The_system_language_chooses_culture_names_and_messages(
+        SystemLanguage language, string culture, string neck, string noModel)
     {
         await using var app = await TestApp.SignedIn(setup: new TestSetup { Language = language });
         var service = MainService.Instance;
@@ -20,7 +21,8 @@ public class ServiceTests
         Assert.Equal(culture, CultureInfo.DefaultThreadCurrentCulture!.Name);
         Assert.Equal((7, neck), (service.Language.BodyPartsNameList.Count, service.Language.BodyPartsNameList[1]));
         Assert.StartsWith(noModel, service.ErrorTable["403"]!.errorMessage);
-        Assert.All("701 702 703 704 705 801 802 901 902 903 904 999".Split(), code => Assert.True(service.ErrorTable.IsKnownErrorCode(code)));
+        Assert.All(
+            "701 702 703 704 705 801 802 901 902 903 904 999".Split(), code => Assert.True(service.ErrorTable.IsKnownErrorCode(code)));
         Assert.False(service.ErrorTable.IsKnownErrorCode("0403"));
     }
 

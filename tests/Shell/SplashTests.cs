@@ -12,7 +12,8 @@ public class SplashTests
     [AvaloniaFact]
     public async Task A_late_network_failure_replaces_the_home_menu_and_its_button_recovers()
     {
-        await using var app = await TestApp.SignedIn(Splash, arrange: app => app.Sandbox.Faults.Set("/oauth2/token", Fault.Never, times: 1));
+        await using var app = await TestApp.SignedIn(
+            Splash, arrange: app => app.Sandbox.Faults.Set("/oauth2/token", Fault.Never, times: 1));
         await app.UntilScreen(Home);
         Assert.Equal("WebViewOauthLogin", ChangeSceneUtil.PrevSceneName);
 

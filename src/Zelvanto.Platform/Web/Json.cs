@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Zelvanto.Platform.Web;
 
-/// <summary>Reads JSON objects into plain records by field name. A missing or ill-typed value leaves its field as constructed.</summary>
+/// <summary>Reads JSON objects into plain records by field name. A missing or ill-typed value leaves its field alone.</summary>
 public static class Json
 {
     /// <summary>Null when the text is not a JSON object.</summary>

@@ -12,7 +12,8 @@ public sealed class WebRequester(TimeProvider clock) : IDisposable
     private const int MaxReplyBytes = 64 * 1024 * 1024;
 
     // Redirects are followed by hand, because the handler would carry our own headers to any host.
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(
+        new SocketsHttpHandler { AllowAutoRedirect = false, UseCookies = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = MaxReplyBytes,
@@ -64,7 +65,8 @@ public sealed class WebRequester(TimeProvider clock) : IDisposable
                 ? new WebReply(200, await File.ReadAllBytesAsync(address.LocalPath, token), "")
                 : await FollowRedirects(request, address, token);
         }
-        catch (Exception failure) when (failure is HttpRequestException or FormatException or ObjectDisposedException || AtomicFile.IsRefusal(failure))
+        catch (Exception failure)
+            when (failure is HttpRequestException or FormatException or ObjectDisposedException || AtomicFile.IsRefusal(failure))
         {
             return WebReply.NetworkError(failure.Message);
         }
@@ -75,7 +77,8 @@ public sealed class WebRequester(TimeProvider clock) : IDisposable
         var (address, body) = (origin, request.Body);
         for (var hops = 0; hops <= MaxRedirects; hops++)
         {
-            using var message = new HttpRequestMessage(body is null ? HttpMethod.Get : HttpMethod.Post, address) { Content = body?.Invoke() };
+            var method = body is null ? HttpMethod.Get : HttpMethod.Post;
+            using var message = new HttpRequestMessage(method, address) { Content = body?.Invoke() };
             if (IsSameOrigin(origin, address))
             {
                 foreach (var (name, value) in request.Headers)

@@ -42,7 +42,8 @@ public static class EstimationClass
 
     public static string GetAgeString() => DetectLanguage.Choose($"{Age}才", $"{Age}");
 
-    public static string GetGenderString() => DetectLanguage.Choose(Gender switch { "male" => "男", "female" => "女", _ => "不明" }, Gender);
+    public static string GetGenderString() =>
+        DetectLanguage.Choose(Gender switch { "male" => "男", "female" => "女", _ => "不明" }, Gender);
 
     public static void initImage() => FrontImage = SideImage = null;
 
@@ -57,7 +58,8 @@ public static class EstimationClass
             saves.Add(Save(side, "ZelvantoRight_"));
         return saves.Count > 0 && (await Task.WhenAll(saves)).All(isWritten => isWritten);
 
-        Task<bool> Save(PixelImage photo, string prefix) => host.Gallery.Save(photo, Album, $"{prefix}{host.LocalNow:yyyyMMdd_HHmmss}.jpg");
+        Task<bool> Save(PixelImage photo, string prefix) =>
+            host.Gallery.Save(photo, Album, $"{prefix}{host.LocalNow:yyyyMMdd_HHmmss}.jpg");
     }
 
     /// <summary>Called after every change of a photo: a place for a breakpoint.</summary>

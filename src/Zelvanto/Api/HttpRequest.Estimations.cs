@@ -37,7 +37,8 @@ public sealed partial class HttpRequest
 
     public void PostEstimationImage(bool front) => owner.Run(() => EnumPostEstimationImage(front));
 
-    public void GetEstimationImage(string estimationId, string pattern) => owner.Run(() => EnumGetEstimationImage(estimationId, pattern));
+    public void GetEstimationImage(string estimationId, string pattern) =>
+        owner.Run(() => EnumGetEstimationImage(estimationId, pattern));
 
     /// <summary>Downloads a body mesh. Every failure, an expired token too, yields a model without one.</summary>
     public async Task<EstimationResultForModel> GetEstimationModel(

@@ -18,6 +18,7 @@ public sealed partial class HttpRequest
 
     private Task EnumGetStore(string code) => Complete(WebRequest.Get(StoreAddress(code)), () => GetStoreComplete);
 
-    private Task EnumPostStoreEstimation(string code, string estimationId) =>
-        Complete(WebRequest.Post(StoreAddress(code) + "/estimation", ("estimation_id", estimationId)), () => PostStoreEstimationComplete);
+    private Task EnumPostStoreEstimation(string code, string estimationId) => Complete(
+        WebRequest.Post(StoreAddress(code) + "/estimation", ("estimation_id", estimationId)),
+        () => PostStoreEstimationComplete);
 }

@@ -67,15 +67,16 @@ public class EstimationResultFor<T>
 /// <summary>An estimation with its body-mesh file: what the data pool hands to the avatar.</summary>
 public sealed class EstimationResultForModel : EstimationResultFor<byte[]>
 {
-    public static EstimationResultForModel From(EstimationResult_Measuremant measurement, InvalidReason reason = InvalidReason.Valid) => new()
-    {
-        estimationId = measurement.estimation_id,
-        measurementId = measurement.measurement_id,
-        createdDate = measurement.created_at,
-        status = measurement.estimation?.status ?? "",
-        code = measurement.Code,
-        bodyHeight = measurement.estimation?.input?.height ?? 0,
-        estimationData = measurement.Measurement,
-        invalidReason = reason,
-    };
+    public static EstimationResultForModel From(
+        EstimationResult_Measuremant measurement, InvalidReason reason = InvalidReason.Valid) => new()
+        {
+            estimationId = measurement.estimation_id,
+            measurementId = measurement.measurement_id,
+            createdDate = measurement.created_at,
+            status = measurement.estimation?.status ?? "",
+            code = measurement.Code,
+            bodyHeight = measurement.estimation?.input?.height ?? 0,
+            estimationData = measurement.Measurement,
+            invalidReason = reason,
+        };
 }

@@ -10,7 +10,8 @@ public static class IEnumerableExtensions
         listA.Intersect(listB, new LambdaComparer<T>(lambda));
 
     // No extension method: it would collide with the standard library's, which does the work.
-    public static IEnumerable<T> DistinctBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> keySelector) => source.DistinctBy(keySelector);
+    public static IEnumerable<T> DistinctBy<T, TKey>(IEnumerable<T> source, Func<T, TKey> keySelector) =>
+        source.DistinctBy(keySelector);
 
     public static void ForEach<T>(this T[] array, Action<T> action) => Array.ForEach(array, action);
 

@@ -23,9 +23,10 @@ public sealed class CacheService
     public Sprite GetSprite(string spriteAddress, string spriteSheetName, string atlasedSpriteName)
     {
         var key = KeyOf(spriteSheetName, atlasedSpriteName);
-        if (!spriteCache.TryGetValue(key, out var sprite))
-            spriteCache[key] = sprite = Sprites.InFolder($"{spriteAddress}/{spriteSheetName}").Single(one => one.Name == atlasedSpriteName);
-        return sprite;
+        if (spriteCache.TryGetValue(key, out var sprite))
+            return sprite;
+        var sheet = Sprites.InFolder($"{spriteAddress}/{spriteSheetName}");
+        return spriteCache[key] = sheet.Single(one => one.Name == atlasedSpriteName);
     }
 
     private static string KeyOf(string sheet, string name) => $"{sheet}[{name}]";

@@ -47,9 +47,9 @@ public sealed record Configuration
     {
         var builtIn = JsonElement.Parse(TextResources.Load("Settings"));
 
-        var missing = ServerKeys.Where(key => Value(key).Length == 0).ToArray();
+        var missing = ServerKeys.Where(key => Value(key).Length == 0).Select(key => Prefix + key).ToArray();
         if (missing.Length > 0 && missing.Length < ServerKeys.Length)
-            throw new FormatException($"The servers are only half configured: set {string.Join(", ", missing.Select(key => Prefix + key))} too.");
+            throw new FormatException($"The servers are only half configured: set {string.Join(", ", missing)} too.");
 
         return new Configuration
         {
@@ -72,10 +72,13 @@ public sealed record Configuration
             TestPageAddress = Address("TEST_PAGE_ADDRESS"),
         };
 
-        string Value(string key) => (environment(Prefix + key) is { Length: > 0 } set ? set : builtIn.GetProperty(key).ToString()).Trim();
+        string Value(string key) =>
+            (environment(Prefix + key) is { Length: > 0 } set ? set : builtIn.GetProperty(key).ToString()).Trim();
 
         string Checked(string key, string expected, Func<string, bool> isValid) =>
-            Value(key) is var value && (value.Length == 0 || isValid(value)) ? value : throw new FormatException($"{Prefix}{key} must be {expected}.");
+            Value(key) is var value && (value.Length == 0 || isValid(value))
+                ? value
+                : throw new FormatException($"{Prefix}{key} must be {expected}.");
 
         string Address(string key) => Checked(key, "an https address, or an http one on this machine", IsSafe);
 

@@ -1,6 +1,6 @@
 namespace Zelvanto.Shell;
 
-/// <summary>The device block of the support mail. Its labels and their order are what the support desk reads, repeats included.</summary>
+/// <summary>The device block of the support mail. The support desk reads these labels in this order, repeats included.</summary>
 internal static class DeviceReport
 {
     public static string[] LinesOf(AppHost host)
