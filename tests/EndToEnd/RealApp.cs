@@ -17,9 +17,9 @@ public sealed class RealApp : IAsyncDisposable
     {
         this.display = display;
 
-        // In the place of this machine's own desktop. The opener writes into the log, whose stream it inherits.
+        // In the place of this machine's own desktop. The opener writes into the log of the program that starts it.
         AddCommand("xdg-mime", hasSystemBrowser ? "echo handler.desktop" : "true");
-        AddCommand("xdg-open", "echo \"Opened: $1\" >&2");
+        AddCommand("xdg-open", "echo \"Opened: $1\" >/proc/$PPID/fd/2");
 
         process = Process.Start(Command("--verbose", "--lang", "en", "--camera", "simulated"))!;
         Log = new LogReader(process.StandardError);

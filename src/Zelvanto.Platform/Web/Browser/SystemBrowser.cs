@@ -35,8 +35,9 @@ public sealed class SystemBrowser : IBrowser
 
     private async Task Open(string address)
     {
+        // A failing opener prints the whole address, secrets included. A pipe of ours would break under a browser that outlives us.
         var command = OperatingSystem.IsLinux()
-            ? new ProcessStartInfo("xdg-open", [address])
+            ? new ProcessStartInfo("sh", ["-c", """exec xdg-open "$1" >/dev/null 2>&1""", "sh", address])
             : new ProcessStartInfo(address) { UseShellExecute = true };
         try
         {
