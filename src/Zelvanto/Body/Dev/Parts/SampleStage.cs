@@ -14,7 +14,8 @@ public sealed class SampleStage : UserControl
 
     public SampleStage()
     {
-        Content = new Border { Classes = { "stage" }, Child = view };
+        var backdrop = new Border { Classes = { "backdrop" } };
+        Content = new Border { Classes = { "stage" }, Child = new Panel { Children = { backdrop, view } } };
         Frame(centre: 85, halfHeight: 105);
     }
 
