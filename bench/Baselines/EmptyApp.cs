@@ -1,3 +1,4 @@
+using System.Runtime;
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Styling;
@@ -8,10 +9,13 @@ namespace Zelvanto.Bench;
 /// <summary>An empty window in the Fluent theme: what any Avalonia program costs.</summary>
 internal sealed class EmptyApp : Application
 {
-    public static int Show(double width, double height)
+    /// <summary>With the settings that the app gives the runtime and the toolkit.</summary>
+    public static int Show(string dataFolder, double width, double height)
     {
-        var asInTheApp = new X11PlatformOptions { UseRetainedFramebuffer = true };
-        AppBuilder.Configure<EmptyApp>().UsePlatformDetect().With(asInTheApp).SetupWithoutStarting();
+        ProfileOptimization.SetProfileRoot(dataFolder);
+        ProfileOptimization.StartProfile("start.profile");
+        var x11 = new X11PlatformOptions { UseRetainedFramebuffer = true };
+        AppBuilder.Configure<EmptyApp>().UsePlatformDetect().With(x11).SetupWithoutStarting();
         Current!.Run(new Window { Width = width, Height = height });
         return 0;
     }

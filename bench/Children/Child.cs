@@ -27,7 +27,7 @@ internal static class Child
         Window.WindowOpenedEvent.AddClassHandler<Window>((window, _) => window.Opened += async (_, _) => await Follow(script, window));
         return program == App
             ? (int)Assembly.Load("Zelvanto.Desktop").EntryPoint!.Invoke(null, [arguments])!
-            : EmptyApp.Show(double.Parse(arguments[0]), double.Parse(arguments[1]));
+            : EmptyApp.Show(arguments[0], double.Parse(arguments[1]), double.Parse(arguments[2]));
     }
 
     public static Compositor CompositorOf(Window window) => ElementComposition.GetElementVisual(window)!.Compositor;

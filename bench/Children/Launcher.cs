@@ -22,10 +22,14 @@ internal sealed class Launcher : IDisposable
 
     /// <summary>Without a screen it starts as it does for a user, on the splash screen.</summary>
     public ChildProcess App(Script script, string dataFolder, string? screen = null) =>
-        Start([Child.App, $"{script}", "--data", dataFolder, "--lang", "en", "--camera", "simulated", .. screen is null ? [] : new[] { "--screen", screen }]);
+        Start([
+            Child.App, $"{script}", "--data", dataFolder, "--lang", "en", "--camera", "simulated",
+            .. screen is null ? [] : new[] { "--screen", screen },
+        ]);
 
     /// <summary>Of the size that the app's window had.</summary>
-    public ChildProcess EmptyWindow(Script script) => Start([Child.Empty, $"{script}", .. windowSize!.Select(length => $"{length}")]);
+    public ChildProcess EmptyWindow(Script script) =>
+        Start([Child.Empty, $"{script}", scratch.FullName, .. windowSize!.Select(length => $"{length}")]);
 
     public void Dispose()
     {

@@ -33,7 +33,10 @@ internal static class Rest
                 Resident set {SettlingTime.TotalSeconds} s after the splash screen and the token's refresh have led there, sandbox included, with no
                 collection forced. Baseline: the empty window. Medians of {Runs} processes each, side by side.
                 """),
-            new("CPU at rest, home menu", home[Cpu], empty[Cpu], "ms/min", Goal: 2, "Processor time of all threads in the minute after that."),
+            new("CPU at rest, home menu", home[Cpu], empty[Cpu], "ms/min", Goal: 2, """
+                Processor time of all threads in the minute after that, which holds one of the app's collections and sixty
+                heartbeats of the sandbox's web server.
+                """),
             new("CPU at rest, avatar", avatar[Cpu], empty[Cpu], "ms/min", Goal: 2, "The same, with the demo account's avatar showing."),
         ];
     }
@@ -57,8 +60,11 @@ internal static class Rest
         await Task.Delay(SettlingTime);
         var (megabytes, before, start) = (Environment.WorkingSet / Megabyte, Environment.CpuUsage.TotalTime, Stopwatch.GetTimestamp());
         await Task.Delay(WatchedTime);
-        var used = Environment.CpuUsage.TotalTime - before;
-        return [megabytes, used.TotalMilliseconds / Stopwatch.GetElapsedTime(start).TotalMinutes];
+        var used = (Environment.CpuUsage.TotalTime - before).TotalMilliseconds / Stopwatch.GetElapsedTime(start).TotalMinutes;
+
+        // A window that closed now would make those beneath it repaint within their minute.
+        await Task.Delay(SettlingTime);
+        return [megabytes, used];
     }
 
     private static double[] Medians(IEnumerable<ChildProcess> children)

@@ -1,3 +1,4 @@
+using System.Runtime;
 using Avalonia;
 using Avalonia.Threading;
 using Zelvanto.Platform;
@@ -32,6 +33,10 @@ internal static class Program
         using var instance = SingleInstance.ClaimOrHandOver(options.DataFolder, options.Address, log);
         if (instance is null)
             return options.Address.Length > 0 ? 0 : Refuse("Already running with this data folder; brought that window forward.", 0);
+
+        // Most of a start is compiling. With the record of the last one, another core compiles ahead.
+        ProfileOptimization.SetProfileRoot(options.DataFolder);
+        ProfileOptimization.StartProfile("start.profile");
 
         var run = new DesktopRun(options, configuration, log);
         try
