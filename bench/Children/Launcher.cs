@@ -23,7 +23,8 @@ internal sealed class Launcher : IDisposable
     /// <summary>Without a screen it starts as it does for a user, on the splash screen.</summary>
     public ChildProcess App(Script script, string dataFolder, string? screen = null) =>
         Start([
-            Child.App, $"{script}", "--data", dataFolder, "--lang", "en", "--camera", "simulated",
+            Child.App, $"{script}", "--data", dataFolder,
+            "--lang", "en", "--camera", "simulated",
             .. screen is null ? [] : new[] { "--screen", screen },
         ]);
 

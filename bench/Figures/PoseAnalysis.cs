@@ -35,7 +35,8 @@ internal static class PoseAnalysis
         using var input = OrtValue.CreateTensorValueFromMemory(pixels, [1, height, width, 3]);
         using var options = new RunOptions();
 
-        var (app, bare) = Sampling.TimeInTurns(Runs, Analyse, () => network.Run(options, network.InputNames, [input], network.OutputNames).Dispose());
+        var (app, bare) = Sampling.TimeInTurns(
+            Runs, Analyse, () => network.Run(options, network.InputNames, [input], network.OutputNames).Dispose());
         return [new("One pose analysis", app, bare, "ms", Goal: 2.5, $"""
             A frame of {frame.Width} × {frame.Height} is copied, scaled, turned, run through the network and decoded.
             Baseline: one run of the network on a ready input, on one thread as in the app.

@@ -53,7 +53,7 @@ public class DeepLinkTests
     {
         await using var app = await TestApp.SignedIn("Withdrawal");
         await app.Restart(Home);
-        app.Clock.Advance(TimeSpan.FromHours(hours));
+        app.Clock.AdjustTime(app.Clock.GetUtcNow().AddHours(hours));
 
         app.Host.DeepLinks.Deliver("zelvanto-app://app/withdrawal/complete");
         await app.Step();

@@ -57,7 +57,9 @@ public class HostileInputTests
     {
         await using var app = await TestApp.SignedIn();
         var id = Gen.OneOf("\"../x\"", "\"\"", "7", $"\"{app.Sandbox.Account(SandboxAccount.Demo).EstimationIds[0]}\"");
-        var time = Gen.OneOf("\"2026-06-14T08:00:00Z\"", "\"2026-06-10T08:00:00\"", "\"0001-01-01T00:00:00Z\"", "\"9999-12-31T23:59:59Z\"", "\"?\"", "null");
+        var time = Gen.OneOf(
+            "\"2026-06-14T08:00:00Z\"", "\"2026-06-10T08:00:00\"",
+            "\"0001-01-01T00:00:00Z\"", "\"9999-12-31T23:59:59Z\"", "\"?\"", "null");
         var number = Gen.OneOf("1700", "380.5", "0", "-5", "1e300", "-1e308", "\"NaN\"", "null");
         var estimation = Gen.OneOf(Gen.Const("null"), Gen.Select(number, number, (height, neck) =>
             $$"""{"status": "success", "code": 101, "input": {"height": {{height}} }, "result": {"measurement": {"neck_girth": {{neck}} } } }"""));
@@ -94,7 +96,8 @@ public class HostileInputTests
         await app.Click("History");
 
         var token = AppDataManager.GetUserToken()!;
-        var sent = app.Sandbox.Requests.SelectMany(request => request.Form).Where(field => field.Name is "code" or "code_verifier" or "refresh_token");
+        var sent = app.Sandbox.Requests.SelectMany(request => request.Form)
+            .Where(field => field.Name is "code" or "code_verifier" or "refresh_token");
         string[] secrets = [Cookie, token.access_token, token.refresh_token, token.id_token, .. sent.Select(field => field.Value)];
         var files = Directory.GetFiles(app.Folder.Path, "*", SearchOption.AllDirectories);
         var written = app.LogText + string.Concat(files.Select(file => File.ReadAllText(file, Encoding.Latin1)));
