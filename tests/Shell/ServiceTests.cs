@@ -82,4 +82,13 @@ public class ServiceTests
 
         static bool SameLetter(string x, string y) => x.Equals(y, StringComparison.OrdinalIgnoreCase);
     }
+
+    [Fact]
+    public void An_enumeration_member_is_named_exactly_or_by_its_number()
+    {
+        Assert.Equal([ErrorType.Warning, ErrorType.Error], new[] { "Warning", "2" }.Select(Util.ParseEnum<ErrorType>));
+        Assert.All(
+            ["", "warning", " Warning", "Success,Warning"],
+            text => Assert.Throws<ArgumentException>(() => Util.ParseEnum<ErrorType>(text)));
+    }
 }
