@@ -6,7 +6,7 @@ namespace Zelvanto.Tests.Shell;
 public class AnalyticsTests
 {
     [AvaloniaFact]
-    public async Task Screen_changes_pauses_and_resumes_are_tracked()
+    public async Task Screen_changes_pauses_and_resumes_are_tracked_and_the_next_run_comes_from_the_last_screen()
     {
         await using var app = await TestApp.SignedIn();
 
@@ -14,6 +14,7 @@ public class AnalyticsTests
         await app.Step();
         app.Host.Lifecycle.SetPaused(true);
         app.Host.Lifecycle.SetPaused(false);
+        await app.Restart(ChangeSceneUtil.SCENE_NAME_HOME);
 
         Assert.Equal(
             [
@@ -21,6 +22,7 @@ public class AnalyticsTests
                 """View_NetworkError {"from":"ZelvantoShowCaseHome"}""",
                 """View_NetworkError {"close":"NetworkError"}""",
                 """View_NetworkError {"open":"NetworkError"}""",
+                """View_ZelvantoShowCaseHome {"from":"NetworkError"}""",
             ],
             Events(app));
     }

@@ -9,11 +9,11 @@ namespace Zelvanto.Tests.Shell;
 public class ServiceTests
 {
     [AvaloniaTheory]
-    [InlineData(SystemLanguage.English, "en-US", "Neck", "No 3D model_")]
-    [InlineData(SystemLanguage.Japanese, "ja-JP", "首", "3Dモデルがありません_")]
-    [InlineData(SystemLanguage.Other, "en-US", "Neck", "3Dモデルがありません_")]
-    public async Task The_system_language_chooses_culture_names_and_messages(
-        SystemLanguage language, string culture, string neck, string noModel)
+    [InlineData(SystemLanguage.English, "en-US", "Neck", "No 3D model_", "MMM dd,yyyy")]
+    [InlineData(SystemLanguage.Japanese, "ja-JP", "首", "3Dモデルがありません_", "yyyy.MM.dd")]
+    [InlineData(SystemLanguage.Other, "en-US", "Neck", "3Dモデルがありません_", "yyyy.MM.dd")]
+    public async Task The_system_language_chooses_culture_names_messages_and_the_date_format(
+        SystemLanguage language, string culture, string neck, string noModel, string dateFormat)
     {
         await using var app = await TestApp.SignedIn(setup: new TestSetup { Language = language });
         var service = MainService.Instance;
@@ -24,6 +24,7 @@ public class ServiceTests
         Assert.All(
             "701 702 703 704 705 801 802 901 902 903 904 999".Split(), code => Assert.True(service.ErrorTable.IsKnownErrorCode(code)));
         Assert.False(service.ErrorTable.IsKnownErrorCode("0403"));
+        Assert.Equal(dateFormat, AppDataManager.GetCalenderType());
     }
 
     [AvaloniaFact]
