@@ -39,15 +39,25 @@ public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec,
     /// <summary>Takes the finished read-backs, oldest first. One that comes during an analysis is dropped.</summary>
     public void ManagePosenetRequest()
     {
+        // The pass that starts an analysis counts as during it, also when the analysis is so quick that it
+        // has ended before the pass goes on: otherwise which frames are dropped would depend on the thread pool.
+        var hasStarted = false;
         while (requests.TryPeek(out var oldest) && (oldest.HasError || oldest.IsDone))
         {
             var request = requests.Dequeue();
             if (request.HasError)
+            {
                 host.Log.Debug("GPU readback error");
-            else if (isPosing)
+            }
+            else if (isPosing || hasStarted)
+            {
                 request.Dispose();
+            }
             else
+            {
+                hasStarted = true;
                 routines.Run(() => PoseUpdateNoTex(request));
+            }
         }
     }
 
