@@ -32,6 +32,25 @@ public class GraphTests
         Assert.Contains(period, app.Texts);
     }
 
+    // Each at an hour when the local date is not that of Greenwich.
+    [AvaloniaTheory]
+    [InlineData("Asia/Tokyo", 4, "Jun 16")]
+    [InlineData("America/Los_Angeles", 14, "Jun 15")]
+    public async Task The_view_holds_the_period_up_to_the_local_today_and_a_day_beyond(string zone, int hoursLater, string today)
+    {
+        await using var app = await Open(new TestSetup { TimeZone = zone }, app =>
+        {
+            app.Clock.Advance(TimeSpan.FromHours(hoursLater));
+            Of(Entry(app.Clock.GetUtcNow().ToString("O", CultureInfo.InvariantCulture)))(app);
+        });
+        var chart = ChartOf(app);
+        var newest = chart.Category(EstimationGraphCellViewController.CurveName).Points.Single().X;
+
+        Assert.Equal(today, chart.HorizontalAxis.Format(newest));
+        var (origin, end) = (chart.HorizontalViewOrigin, chart.HorizontalViewOrigin + chart.HorizontalViewSize);
+        Assert.Equal((30, 1), ((newest - origin) / Day, (end - newest) / Day));
+    }
+
     [AvaloniaFact]
     public async Task Broken_entries_are_passed_over_and_without_a_success_there_is_no_chart()
     {

@@ -130,9 +130,10 @@ public sealed partial class EstimationGraphCellViewController : CellView
     }
 
     // The view's origin goes with the period, and with it how far back there is something to scroll to.
+    // The points are local days, so the period ends with the local today, whatever the date is in Greenwich.
     private void SetPeriodText()
     {
-        var today = GetUnixTime(Host.Clock.GetUtcNow()) / DAY_SEC * DAY_SEC;
+        var today = (long)(Host.LocalNow.Date - UNIX_EPOCH).TotalSeconds;
         _graph.HorizontalViewOrigin = today - (DAY_SEC * _DispPeriod);
         _graph.ScrollLimit = start_time_sec1970 - _graph.HorizontalViewOrigin;
 
