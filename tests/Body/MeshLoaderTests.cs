@@ -52,6 +52,7 @@ public sealed class MeshLoaderTests
     [InlineData("long")]
     [InlineData("not finite")]
     [InlineData("no record")]
+    [InlineData("unreadable")]
     public async Task A_damaged_cache_counts_as_none_and_is_written_again(string damage)
     {
         await using var app = await TestApp.SignedIn();
@@ -69,7 +70,8 @@ public sealed class MeshLoaderTests
             File.Delete(file);
         if (damage == "no record")
             app.Host.Store.DeleteFile();
-        Assert.Null(await loader.ReadLocalCache("e1"));
+        using (damage == "unreadable" ? new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None) : null)
+            Assert.Null(await loader.ReadLocalCache("e1"));
 
         await Cache();
         var cached = (await loader.ReadLocalCache("e1"))!;

@@ -25,7 +25,10 @@ public static class MeshVerticesIO
         return Host.Routines.InBackground(() => AtomicFile.Write(path, buffer));
     }
 
-    /// <summary>Null without a file. One that holds no body counts as none, and is removed to make way for a sound one.</summary>
+    /// <summary>
+    /// Null without a file. One that holds no body counts as none, and is removed to make way for a sound one; one that
+    /// cannot be read counts as none too, so that the mesh is downloaded again rather than never shown.
+    /// </summary>
     public static async Task<MeshVerticesInfo?> MeshUndump(string key)
     {
         var path = PathOf(key);
@@ -35,7 +38,17 @@ public static class MeshVerticesIO
             return null;
         }
 
-        var bytes = await Host.Routines.InBackground(() => File.ReadAllBytes(path));
+        byte[] bytes;
+        try
+        {
+            bytes = await Host.Routines.InBackground(() => File.ReadAllBytes(path));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Host.Log.Error($"File: '{path}' cannot be read: {failure.Message}");
+            return null;
+        }
+
         if (VertexFile.IsWholeBody(bytes))
             return new MeshVerticesInfo(bytes);
         File.Delete(path);
