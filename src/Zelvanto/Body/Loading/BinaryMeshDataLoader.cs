@@ -29,8 +29,16 @@ public sealed partial class BinaryMeshDataLoader : IMeshDataLoader
         (indexTextAsset, this.transformation) = (textAsset, transformation);
         if (meshGenerateCS is not null || host.Graphics.LoadCompute(TextResources.Load("MeshCompute")) is not { } program)
             return;
-        kernelHandle = program.FindKernel("CSMain");
-        meshGenerateCS = program;
+        try
+        {
+            kernelHandle = program.FindKernel("CSMain");
+            meshGenerateCS = program;
+        }
+        catch (NotSupportedException refusal)
+        {
+            // A driver that offers compute may still refuse the kernel; the processor gives the same meshes.
+            host.Log.Error($"MeshCompute cannot be used, so meshes are built on the processor: {refusal.Message}");
+        }
     }
 
     public Task<Mesh?> LoadData(string path, bool autoSave) => LoadDataInternal(path, autoSave);
