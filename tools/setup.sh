@@ -4,7 +4,8 @@
 export AVALONIA_TELEMETRY_OPTOUT=1 DOTNET_CLI_TELEMETRY_OPTOUT=1 TESTINGPLATFORM_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
 
 app_packages=(
-  libx11-6 libice6 libsm6 libfontconfig1 fonts-mplus fonts-droid-fallback  # window and text
+  libx11-6 libice6 libsm6 libfontconfig1             # window
+  fonts-mplus fonts-droid-fallback                    # text, and the few signs that M PLUS lacks
   libwebkit2gtk-4.1-0 xdg-utils                       # browser view and opener
   libegl1 libgl1 libgl1-mesa-dri                      # avatar
   espeak-ng mecab mecab-ipadic-utf8                   # speech
