@@ -37,8 +37,9 @@ internal static class PoseAnalysis
 
         var (app, bare) = Sampling.TimeInTurns(
             Runs, Analyse, () => network.Run(options, network.InputNames, [input], network.OutputNames).Dispose());
-        return [new("One pose analysis", app, bare, "ms", Goal: 2.5, $"""
-            A frame of {frame.Width} × {frame.Height} is copied, scaled, turned, run through the network and decoded.
+        return [new("One pose analysis", app, bare, "ms", Goal: 3.5, $"""
+            A frame of {frame.Width} × {frame.Height} is copied, scaled and turned, and the person is looked for as on a
+            first analysis: on the whole image and then on the square around them, each look decoded.
             Baseline: one run of the network on a ready input, on one thread as in the app.
             """)];
 

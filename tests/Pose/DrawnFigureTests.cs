@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Zelvanto.Platform.Devices;
+using Zelvanto.Platform.Graphics;
 using Zelvanto.Platform.Inference;
 using Zelvanto.Pose;
 using Zelvanto.Pose.PoseNetScripts;
@@ -42,6 +43,29 @@ public sealed class DrawnFigureTests : IDisposable
         (Front, PoseCode.FaceNotTurned),
     ];
 
+    // At the guide's size for the usual height, with the picture's bottom edge at mid-shin.
+    private static readonly Figure AtGuide = Figure.Front(160);
+    private static readonly Figure WithoutFeet = AtGuide with { Drop = 0.5f - (0.35f * AtGuide.Size) };
+
+    public static readonly TheoryData<string, int> FramingCases = new()
+    {
+        { "at the guide's size", PoseCode.Right },
+        { "at the guide's size, bare wall", PoseCode.Right },
+        { "filling the picture, bare wall", PoseCode.TooNear },
+        { "at half the height", PoseCode.TooFar },
+        { "at half the height, bare wall", PoseCode.TooFar },
+        { "at 40 %", PoseCode.TooFar },
+        { "at 40 %, bare wall", PoseCode.TooFar },
+        { "at 30 %", PoseCode.TooFar },
+        { "at 30 %, bare wall", PoseCode.TooFar },
+        { "the photo's bottom 30 % cut off", PoseCode.NotInView },
+        { "the photo's bottom 30 % cut off, bare wall", PoseCode.NotInView },
+        { "at the guide's size, cut at mid-shin", PoseCode.NotInView },
+        { "at the guide's size, cut at mid-shin, bare wall", PoseCode.NotInView },
+        { "nobody", PoseCode.NoPose },
+        { "nobody, bare wall", PoseCode.NoPose },
+    };
+
     private readonly FakeTimeProvider clock = new();
     private readonly InferenceRuntime runtime = new();
     private readonly PoseEstimator estimator;
@@ -60,6 +84,27 @@ public sealed class DrawnFigureTests : IDisposable
         var codes = cases.Select(each => Judge(estimator.Estimate(DemoPhoto.Still(each.Figure)), HeightCm, isSide));
 
         Assert.Equal(cases.Select(each => each.Code), codes.ToArray());
+    }
+
+    [Theory]
+    [MemberData(nameof(FramingCases))]
+    public void Far_and_cut_off_people_hear_what_to_change(string framing, int code)
+    {
+        var (isBare, words) = (framing.EndsWith(", bare wall", StringComparison.Ordinal), framing.Replace(", bare wall", ""));
+        PixelImage Photo(Figure? figure) => DemoPhoto.Still(figure, isBare: isBare);
+        var photo = words switch
+        {
+            "at the guide's size" => Photo(AtGuide),
+            "filling the picture" => Photo(AtGuide with { Size = 0.92f }),
+            "at half the height" => Photo(AtGuide with { Size = 0.5f }),
+            "at 40 %" => Photo(AtGuide with { Size = 0.4f }),
+            "at 30 %" => Photo(AtGuide with { Size = 0.3f }),
+            "the photo's bottom 30 % cut off" => KeepTop(Photo(AtGuide), share: 0.7f),
+            "at the guide's size, cut at mid-shin" => Photo(WithoutFeet),
+            _ => Photo(null),
+        };
+
+        Assert.Equal(code, Judge(estimator.Estimate(photo), heightCm: 160, isSide: false));
     }
 
     [Theory]
@@ -89,6 +134,19 @@ public sealed class DrawnFigureTests : IDisposable
     {
         var rules = new PoseAnalysisController { TexW = 1080, TexH = 1920, HeightRatio = heightCm / 220f };
         return isSide ? rules.ValidateSidePose(poses) : rules.ValidateFrontPose(poses);
+    }
+
+    /// <summary>The top of a photo, made portrait again as the webcam's frames are: cut to 9 : 16 and scaled to the photo's size.</summary>
+    private static PixelImage KeepTop(PixelImage photo, float share)
+    {
+        var (rows, columns) = ((int)(photo.Height * share), (int)(photo.Height * share * 9 / 16));
+        var top = new PixelImage(columns, rows);
+        for (var y = 0; y < rows; y++)
+        {
+            for (var x = 0; x < columns; x++)
+                top[x, y] = photo[((photo.Width - columns) / 2) + x, photo.Height - rows + y];
+        }
+        return top.Resize(photo.Width, photo.Height);
     }
 
     private PoseNet.Pose[] PosesAfter(ICameraFeed feed, double seconds)

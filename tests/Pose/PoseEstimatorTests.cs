@@ -36,15 +36,38 @@ public sealed class PoseEstimatorTests : IDisposable
     [InlineData(144, 256)]
     [InlineData(192, 256)]
     [InlineData(256, 216)]
-    public void The_letterbox_of_any_shape_is_undone_exactly(int width, int height)
+    public void A_square_is_mapped_back_exactly_wherever_the_image_holds_it(int width, int height)
     {
-        var person = CentredOnBlack(Photo.Resize(144, 256), 144, 216);
-        var margins = new Vector2(256 - width, 256 - height) / 2;
+        // With black around it: the edge of an image is a hard one, which the network would see.
+        var person = CentredOnBlack(Photo.Resize(128, 228), 128, 200);
+        PoseNet.Pose Found(int canvasWidth, int canvasHeight)
+        {
+            var (left, top) = ((canvasWidth - person.Width) / 2, (canvasHeight - person.Height) / 2);
+            var tracking = new PoseTracking { Region = new PoseRegion(top - 50, left - 86, 300) };
+            var pose = Assert.Single(estimator.Infer(CentredOnBlack(person, canvasWidth, canvasHeight), tracking: tracking));
+            return pose with { Keypoints = [.. pose.Keypoints.Select(keypoint => keypoint with { Position = keypoint.Position - new Vector2(left, top) })] };
+        }
 
-        var onSquare = Assert.Single(estimator.Infer(CentredOnBlack(person, 256, 256)));
-        var onShape = Assert.Single(estimator.Infer(CentredOnBlack(person, width, height)));
+        var onSquare = Found(256, 256);
+        var onShape = Found(width, height);
 
-        Assert.All(PoseNet.PartNames, name => Assert.InRange(Vector2.Distance(At(onSquare, name), At(onShape, name) + margins), 0, 0.01));
+        Assert.All(PoseNet.PartNames, name => Assert.InRange(Vector2.Distance(At(onSquare, name), At(onShape, name)), 0, 0.01));
+    }
+
+    [Fact]
+    public void Tracking_follows_the_person_and_lets_go_when_nobody_is_left()
+    {
+        var tracking = new PoseTracking();
+        float NoseAcross(Figure? figure) => estimator.Estimate(DemoPhoto.Still(figure), tracking) is [var pose]
+            ? At(pose, "nose").X / 145
+            : float.NaN;
+
+        Assert.InRange(NoseAcross(Figure.Front(160)), 0.48, 0.52);
+        var there = tracking.Region;
+        Assert.InRange(NoseAcross(Figure.Front(160) with { Size = 0.35f, Offset = -0.3f }), 0.18, 0.22);
+        Assert.NotEqual(there, tracking.Region);
+        Assert.True(float.IsNaN(NoseAcross(null)));
+        Assert.Null(tracking.Region);
     }
 
     [Fact]

@@ -21,6 +21,14 @@ internal sealed class GraphBuilder(string graphName)
         return name;
     }
 
+    /// <summary>An input that may be left out, in which case it has these values.</summary>
+    public string Input(string name, float[] values, params int[] shape)
+    {
+        graph.Input.Add(Describe(name, [.. shape.Cast<object>()]));
+        graph.Initializer.Add(Tensor(name, DataType.Float, values, shape));
+        return name;
+    }
+
     public void Output(string name, string value, params object[] shape)
     {
         graph.Node.Add(new NodeProto { OpType = "Identity", Name = name, Input = { value }, Output = { name } });
@@ -50,6 +58,8 @@ internal sealed class GraphBuilder(string graphName)
 
     public string ToFloat(string value) => Node("Cast", value, ("to", (int)DataType.Float));
 
+    public string ToInteger(string value) => Node("Cast", value, ("to", (int)DataType.Int64));
+
     public string Reshape(string value, params long[] shape) => Node("Reshape", value, Integers(shape));
 
     public string Pick(string value, int axis, params long[] indices) => Node("Gather", value, Integers(indices), ("axis", axis));
@@ -71,6 +81,7 @@ internal sealed class GraphBuilder(string graphName)
     private static AttributeProto Attribute(object argument) => argument switch
     {
         (string name, int number) => new() { Name = name, Type = AttributeType.Int, I = number },
+        (string name, float number) => new() { Name = name, Type = AttributeType.Float, F = number },
         (string name, long[] numbers) => new() { Name = name, Type = AttributeType.Ints, Ints = { numbers } },
         (string name, string text) => new() { Name = name, Type = AttributeType.String, S = ByteString.CopyFromUtf8(text) },
         _ => throw new ArgumentException($"{argument} is no attribute.", nameof(argument)),
@@ -89,13 +100,16 @@ internal sealed class GraphBuilder(string graphName)
         where T : struct
     {
         var name = $"constant_{graph.Initializer.Count}";
-        graph.Initializer.Add(new TensorProto
+        graph.Initializer.Add(Tensor(name, type, values, shape));
+        return name;
+    }
+
+    private static TensorProto Tensor<T>(string name, DataType type, T[] values, int[] shape)
+        where T : struct => new()
         {
             Name = name,
             DataType = (int)type,
             Dims = { shape.Select(size => (long)size) },
             RawData = ByteString.CopyFrom(MemoryMarshal.AsBytes(values.AsSpan())),
-        });
-        return name;
-    }
+        };
 }

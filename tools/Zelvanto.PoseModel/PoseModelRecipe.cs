@@ -2,7 +2,10 @@ using Onnx;
 
 namespace Zelvanto.PoseModel;
 
-/// <summary>A letterbox, the landmark network, and a head that draws 17 of its landmarks as the decoder's maps.</summary>
+/// <summary>
+/// A square cut from the image, the landmark network on it, and a head that draws 17 of its landmarks as the decoder's
+/// maps, in pixels of the whole image. It also gives the square in which the person found would stand centred.
+/// </summary>
 internal static class PoseModelRecipe
 {
     private const string LandmarksOutput = "Identity";
@@ -12,7 +15,19 @@ internal static class PoseModelRecipe
     // The columns of one landmark.
     private const int X = 0, Y = 1, Visibility = 3, Presence = 4, Columns = 5;
 
+    // The body's own landmarks come first; those after them only help the network.
+    private const int BodyLandmarks = 33;
+
+    // The square that the network reads best holds the body with some room around it.
+    private const float RegionPerBody = 1.3f;
+
     private const float LeastMeanPeak = 0.5f;
+
+    // The network's own threshold for a landmark that it sees.
+    private const float LeastVisible = 0.5f;
+
+    // Below the 0.05 from which the rules count a point as in view.
+    private const float HiddenShare = 0.04f;
 
     // A score of exactly 0 would stop the decoder before the limb's end.
     private const float LeastScore = 0.001f;
@@ -20,23 +35,63 @@ internal static class PoseModelRecipe
     // Nose; eyes, ears, shoulders, elbows, wrists, hips, knees and ankles, each left before right.
     private static readonly long[] Landmarks = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 27, 28];
 
+    // An ankle counts as in the picture only with its foot, heel and toes, and clear of the picture's bottom edge: the
+    // network places the ankles of cut-off feet on that edge.
+    private const float AnkleFloor = 0.95f;
+    private static readonly long[] Heels = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 29, 30];
+    private static readonly long[] Toes = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 31, 32];
+
     public static ModelProto Make(LiteModel source)
     {
         var graph = new GraphBuilder("pose");
-        var letterbox = new Letterbox(graph, graph.Input("image", 1, "height", "width", 3), squareSize: source.Input.Shape[1]);
-        var network = new LiteConverter(source, graph, letterbox.Square);
+        var image = graph.Input("image", 1, "height", "width", 3);
+        var region = graph.Input("region", [0, 0, 0], 1, 1, 1, 3);
+        var crop = new RegionCrop(graph, image, region, squareSize: source.Input.Shape[1]);
+        var network = new LiteConverter(source, graph, crop.Square);
         string Output(string name) => network.ValueOf(source.Outputs[name]);
 
-        var landmarks = graph.Pick(graph.Reshape(Output(LandmarksOutput), -1, Columns), axis: 0, Landmarks);
-        var points = letterbox.ToImage(graph.Pick(landmarks, axis: 1, Y, X));
+        var landmarks = graph.Reshape(Output(LandmarksOutput), -1, Columns);
+        var all = crop.ToImage(graph.Pick(landmarks, axis: 1, Y, X));
+        var points = graph.Pick(all, axis: 0, Landmarks);
+        var imageSize = graph.ToFloat(crop.ImageSize);
+        var floors = Enumerable.Range(0, Landmarks.Length)
+            .SelectMany(row => Landmarks[row] == Heels[row] ? [1f, 1f] : new[] { AnkleFloor, 1f }).ToArray();
+        var inPicture = graph.Node(
+            "And",
+            graph.Node("And", InPicture(graph, points, graph.Node("Mul", imageSize, graph.Floats(floors, Landmarks.Length, 2))),
+                InPicture(graph, graph.Pick(all, axis: 0, Heels), imageSize)),
+            InPicture(graph, graph.Pick(all, axis: 0, Toes), imageSize));
 
         // Visibility is high even on a blank image, hence the flag; the flag fires on furniture, hence the heat maps.
-        var chances = graph.Node("Sigmoid", graph.Pick(landmarks, axis: 1, Visibility, Presence));
-        var scores = graph.Node("Mul", graph.Node("ReduceMin", chances, ("axes", new long[] { 1 })), Output(PoseFlagOutput));
+        var chances = graph.Node("Sigmoid", graph.Pick(graph.Pick(landmarks, axis: 0, Landmarks), axis: 1, Visibility, Presence));
+        var chance = graph.Node("Mul", graph.Node("ReduceMin", chances, ("axes", new long[] { 1 }), ("keepdims", 0)), Output(PoseFlagOutput));
+        var isSeen = graph.Node("And", graph.Node("Not", graph.Node("Less", chance, graph.Scalar(LeastVisible))), inPicture);
+        var scores = graph.Node("Where", isSeen, chance, graph.Node("Mul", chance, graph.Scalar(HiddenShare)));
         scores = graph.Node("Mul", graph.Node("Max", scores, graph.Scalar(LeastScore)), HasClearPeaks(graph, Output(HeatOutput)));
 
-        new MapHead(graph, letterbox.ImageSize).Write(points, scores);
+        new MapHead(graph, crop.ImageSize).Write(points, scores);
+        graph.Output("next_region", NextRegion(graph, graph.Pick(all, axis: 0, [.. Enumerable.Range(0, BodyLandmarks).Select(index => (long)index)])), 1, 1, 1, 3);
         return graph.ToModel();
+    }
+
+    /// <summary>True for each row of (y, x) that lies on the image, or above and left of the ends given.</summary>
+    private static string InPicture(GraphBuilder graph, string points, string ends)
+    {
+        var isAfterStart = graph.Node("Not", graph.Node("Less", points, graph.Scalar(0)));
+        var isBeforeEnd = graph.Node("Less", points, ends);
+        var isInside = graph.ToFloat(graph.Node("And", isAfterStart, isBeforeEnd));
+        return graph.Node("Equal", graph.Node("ReduceMin", isInside, ("axes", new long[] { 1 }), ("keepdims", 0)), graph.Scalar(1));
+    }
+
+    /// <summary>Top, left and side of the square around the rows of (y, x), in which they would stand centred.</summary>
+    private static string NextRegion(GraphBuilder graph, string points)
+    {
+        var (least, most) = (graph.Node("ReduceMin", points, ("axes", new long[] { 0 }), ("keepdims", 0)),
+            graph.Node("ReduceMax", points, ("axes", new long[] { 0 }), ("keepdims", 0)));
+        var side = graph.Node("Mul", graph.Node("ReduceMax", graph.Node("Sub", most, least)), graph.Scalar(RegionPerBody));
+        var centre = graph.Node("Div", graph.Node("Add", least, most), graph.Scalar(2));
+        var corner = graph.Node("Sub", centre, graph.Node("Div", side, graph.Scalar(2)));
+        return graph.Reshape(graph.Join(0, corner, side), 1, 1, 1, 3);
     }
 
     /// <summary>1 or 0.</summary>

@@ -18,21 +18,31 @@ public sealed class InferenceWorker : IDisposable
 
     /// <summary>Runs the model to its end.</summary>
     /// <exception cref="InferenceException">The model cannot be loaded, or refuses the input.</exception>
-    public void Execute(string inputName, Tensor input)
+    public void Execute(string inputName, Tensor input) => Execute([(inputName, input)]);
+
+    /// <summary>Runs the model to its end on several named inputs. Those that the model may go without can be left out.</summary>
+    /// <exception cref="InferenceException">The model cannot be loaded, or refuses an input.</exception>
+    public void Execute(IReadOnlyList<(string Name, Tensor Value)> inputs)
     {
         ObjectDisposedException.ThrowIf(isDisposed, this);
         outputs?.Dispose();
         outputs = null;
+        var values = new List<OrtValue>(inputs.Count);
         try
         {
             var session = model.Session;
             using var options = new RunOptions();
-            using var value = OrtValue.CreateTensorValueFromMemory(input.Values, [1, input.Height, input.Width, input.Channels]);
-            outputs = session.Run(options, [inputName], [value], session.OutputNames);
+            foreach (var (_, input) in inputs)
+                values.Add(OrtValue.CreateTensorValueFromMemory(input.Values, [1, input.Height, input.Width, input.Channels]));
+            outputs = session.Run(options, [.. inputs.Select(input => input.Name)], values, session.OutputNames);
         }
         catch (Exception failure) when (failure is OnnxRuntimeException or TypeInitializationException)
         {
             throw new InferenceException($"{model.Path} cannot be run: {failure.Message}", failure);
+        }
+        finally
+        {
+            values.ForEach(value => value.Dispose());
         }
     }
 

@@ -19,13 +19,13 @@ public static class DemoPhoto
         return Still(figure with { Girth = girth, IsFemale = isFemale }, ThumbnailWidth).EncodeJpeg(ThumbnailQuality);
     }
 
-    /// <summary>A 9 : 16 photo of the figure, or of the empty room.</summary>
-    public static PixelImage Still(Figure? figure, int width = Picture.Width)
+    /// <summary>A 9 : 16 photo of the figure, or of the empty room; or of the figure before a bare wall.</summary>
+    public static PixelImage Still(Figure? figure, int width = Picture.Width, bool isBare = false)
     {
         using var bitmap = new SKBitmap(width, width * Picture.Height / Picture.Width, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale((float)width / Picture.Width);
-        var picture = new RoomPicture(figure);
+        var picture = new RoomPicture(figure, isBare);
         picture.PaintBackdrop(canvas);
         picture.PaintSubject(canvas);
         return PixelImage.From(bitmap);

@@ -18,6 +18,9 @@ public sealed record Figure
     /// <summary>To the right of the centre, as a share of the picture's width.</summary>
     public float Offset { get; init; }
 
+    /// <summary>Downwards from the middle of the picture, as a share of its height: more cuts the feet off.</summary>
+    public float Drop { get; init; }
+
     /// <summary>0 faces the camera, 1 faces the picture's right.</summary>
     public float Turn { get; init; }
 
@@ -69,6 +72,7 @@ public sealed record Figure
     {
         Size = float.Lerp(Size, target.Size, share),
         Offset = float.Lerp(Offset, target.Offset, share),
+        Drop = float.Lerp(Drop, target.Drop, share),
         Turn = float.Lerp(Turn, target.Turn, share),
         ArmAngle = float.Lerp(ArmAngle, target.ArmAngle, share),
         FeetApart = float.Lerp(FeetApart, target.FeetApart, share),

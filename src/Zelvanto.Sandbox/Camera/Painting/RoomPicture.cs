@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Zelvanto.Sandbox;
 
-/// <summary>A bright, plain room, and the person in it if there is one.</summary>
-internal sealed record RoomPicture(Figure? Figure) : Picture
+/// <summary>A bright, plain room, and the person in it if there is one; or the person before a bare wall.</summary>
+internal sealed record RoomPicture(Figure? Figure, bool IsBare = false) : Picture
 {
     // The views are drawn with the crown at 0 and the soles at this height.
     private const float BodyUnits = 1000;
@@ -13,6 +13,12 @@ internal sealed record RoomPicture(Figure? Figure) : Picture
 
     public override void PaintBackdrop(SKCanvas canvas)
     {
+        if (IsBare)
+        {
+            canvas.Box(new(0xFFEDEAE4), 0, 0, Width, Height);
+            return;
+        }
+
         canvas.Band(new(0xFFF3F0EA), new(0xFFE4DFD5), 0, FloorLine);
         canvas.Band(new(0xFFD3BC9C), new(0xFFE2CDAF), FloorLine, Height);
         for (var board = -5; board <= 5; board++)
@@ -29,7 +35,7 @@ internal sealed record RoomPicture(Figure? Figure) : Picture
             return;
 
         using var restore = new SKAutoCanvasRestore(canvas);
-        canvas.Translate(Width * (0.5f + figure.Offset), Height * (1 + figure.Size) / 2);
+        canvas.Translate(Width * (0.5f + figure.Offset), Height * ((1 + figure.Size) / 2 + figure.Drop));
         canvas.Scale(Height * figure.Size / BodyUnits);
         canvas.Oval(new(0x22301C08), 20 * figure.Turn, -4, 95 + (figure.FeetApart * BodyUnits / 3), 17);
         canvas.Skew(-float.DegreesToRadians(figure.Lean), 0);
@@ -49,11 +55,14 @@ internal sealed record RoomPicture(Figure? Figure) : Picture
     }
 
     public override Picture ComingFrom(Picture origin, float share) =>
-        origin is RoomPicture { Figure: { } from } && Figure is not null ? new RoomPicture(from.Towards(Figure, share)) : this;
+        origin is RoomPicture { Figure: { } from } && Figure is not null ? this with { Figure = from.Towards(Figure, share) } : this;
 
-    public override Picture Swayed(double seconds) => new RoomPicture(Figure is { } figure
-        ? figure with { Lean = 0.3f * Wave(seconds, 5), ArmAngle = figure.ArmAngle + (0.7f * Wave(seconds, 3.5)) }
-        : null);
+    public override Picture Swayed(double seconds) => this with
+    {
+        Figure = Figure is { } figure
+            ? figure with { Lean = 0.3f * Wave(seconds, 5), ArmAngle = figure.ArmAngle + (0.7f * Wave(seconds, 3.5)) }
+            : null,
+    };
 
     private static void PaintWindow(SKCanvas canvas)
     {
