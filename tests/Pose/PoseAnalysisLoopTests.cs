@@ -9,10 +9,10 @@ public class PoseAnalysisLoopTests
     public async Task A_backlog_is_capped_and_only_its_oldest_good_frame_is_analysed_as_it_was_taken()
     {
         await using var app = await TestApp.SignedIn("DebugMenu");
-        List<byte> analysed = [];
-        var loop = new PoseAnalysisLoop(app.Host.Routines, skipFrameTimeSec: 0, pixels =>
+        List<(byte Shade, bool TurnsClockwise)> analysed = [];
+        var loop = new PoseAnalysisLoop(app.Host.Routines, skipFrameTimeSec: 0, (pixels, turnsClockwise) =>
         {
-            analysed.Add(pixels[0, 0].R);
+            analysed.Add((pixels[0, 0].R, turnsClockwise));
             return [];
         });
         var frame = new PixelImage(1, 1);
@@ -22,21 +22,42 @@ public class PoseAnalysisLoopTests
         {
             Assert.DoesNotContain("Too many requests", app.LogText);
             frame[0, 0] = new Color32(shade, 0, 0);
-            loop.UpdateWebcamTex(frame);
+            loop.UpdateWebcamTex(frame, turnsClockwise: shade % 2 == 1);
         }
-        await Drain();
-        loop.UpdateWebcamTex(frame);
-        await Drain();
+        await Drain(app, loop);
+        loop.UpdateWebcamTex(frame, turnsClockwise: false);
+        await Drain(app, loop);
 
-        Assert.Equal([1, 8], analysed);
+        Assert.Equal([(1, true), (8, false)], analysed);
         Assert.Contains("Too many requests take it easy boy", app.LogText);
         Assert.Contains("GPU readback error", app.LogText);
+    }
 
-        async Task Drain()
+    [AvaloniaFact]
+    public async Task Any_failure_of_an_analysis_ends_the_loop_through_its_failure_event()
+    {
+        await using var app = await TestApp.SignedIn("DebugMenu");
+        var (analyses, failures) = (0, 0);
+        var loop = new PoseAnalysisLoop(app.Host.Routines, skipFrameTimeSec: 0, (_, _) =>
         {
-            await app.Step();
-            loop.ManagePosenetRequest();
-            await app.Step();
-        }
+            analyses++;
+            throw new InvalidOperationException("The frame has the wrong size.");
+        });
+        loop.Failed += () => failures++;
+
+        loop.UpdateWebcamTex(new PixelImage(1, 1));
+        await Drain(app, loop);
+        loop.UpdateWebcamTex(new PixelImage(1, 1));
+        await Drain(app, loop);
+
+        Assert.Equal((1, 1), (analyses, failures));
+        Assert.Contains("The frame has the wrong size.", app.LogText);
+    }
+
+    private static async Task Drain(TestApp app, PoseAnalysisLoop loop)
+    {
+        await app.Step();
+        loop.ManagePosenetRequest();
+        await app.Step();
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
 
     private readonly PoseAnalysisLoop analysis;
     private readonly PoseEstimator estimator;
+    private readonly PoseTracking tracking = new();
     private bool isEstimatinoStart;
     private bool turnsClockwise;
 
@@ -25,7 +26,7 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
         display.StateChanged += HandleCameraState;
 
         estimator = new PoseEstimator(Host.Inference, Host.StreamingAssetsFolder);
-        analysis = new PoseAnalysisLoop(Routines, SkipFrameTimeSec, frame => estimator.Estimate(frame, turnsClockwise));
+        analysis = new PoseAnalysisLoop(Routines, SkipFrameTimeSec, (frame, clockwise) => estimator.Estimate(frame, clockwise, tracking));
         analysis.Starting += HandleAnalysisStarting;
         analysis.Analysed += HandleAnalysed;
         analysis.Failed += HandleModelFailure;
@@ -70,7 +71,7 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
         this.CatchFocus();
         turnsClockwise = camera.RotationAngle == 90;
         if (requiredPosenet)
-            analysis.UpdateWebcamTex(camera.Frame);
+            analysis.UpdateWebcamTex(camera.Frame, turnsClockwise);
         if (countdown)
             return;
 

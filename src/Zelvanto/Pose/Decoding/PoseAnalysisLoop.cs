@@ -4,14 +4,17 @@ using Zelvanto.Platform.Inference;
 namespace Zelvanto.Pose;
 
 /// <summary>Reads camera frames back at a steady pace and finds the poses on them, one frame at a time.</summary>
-/// <param name="analyse">Runs on another thread, so that the preview keeps moving.</param>
-public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec, Func<PixelImage, PoseNet.Pose[]> analyse)
+/// <param name="analyse">
+/// Takes a frame and whether it turns clockwise to stand upright. Runs on another thread, so that the preview keeps
+/// moving, and one frame at a time.
+/// </param>
+public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec, Func<PixelImage, bool, PoseNet.Pose[]> analyse)
 {
     private const int MostPendingRequests = 8;
 
     private readonly AppHost host = AppHost.Current;
     private readonly FrameReadback readback = new(AppHost.Current.Frames);
-    private readonly Queue<ReadbackRequest> requests = [];
+    private readonly Queue<(ReadbackRequest Request, bool TurnsClockwise)> requests = [];
     private double prevRequestTime;
     private bool isPosing;
 
@@ -19,11 +22,12 @@ public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec,
 
     public event Action<PoseNet.Pose[]>? Analysed;
 
-    /// <summary>The model cannot be run; no further analysis starts.</summary>
+    /// <summary>The analysis has failed, most often because the model cannot be run; no further analysis starts.</summary>
     public event Action? Failed;
 
     /// <summary>Requests a read-back of the camera's current frame when one is due.</summary>
-    public void UpdateWebcamTex(PixelImage? frame)
+    /// <param name="turnsClockwise">How this frame turns upright, which the analysis reads on its own thread.</param>
+    public void UpdateWebcamTex(PixelImage? frame, bool turnsClockwise = false)
     {
         if (requests.Count >= MostPendingRequests)
         {
@@ -31,7 +35,7 @@ public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec,
         }
         else if (host.Frames.Time - prevRequestTime >= skipFrameTimeSec)
         {
-            requests.Enqueue(readback.Request(frame));
+            requests.Enqueue((readback.Request(frame), turnsClockwise));
             prevRequestTime = host.Frames.Time;
         }
     }
@@ -42,9 +46,9 @@ public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec,
         // The pass that starts an analysis counts as during it, also when the analysis is so quick that it
         // has ended before the pass goes on: otherwise which frames are dropped would depend on the thread pool.
         var hasStarted = false;
-        while (requests.TryPeek(out var oldest) && (oldest.HasError || oldest.IsDone))
+        while (requests.TryPeek(out var oldest) && (oldest.Request.HasError || oldest.Request.IsDone))
         {
-            var request = requests.Dequeue();
+            var (request, turnsClockwise) = requests.Dequeue();
             if (request.HasError)
             {
                 host.Log.Debug("GPU readback error");
@@ -56,27 +60,31 @@ public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec,
             else
             {
                 hasStarted = true;
-                routines.Run(() => PoseUpdateNoTex(request));
+                routines.Run(() => PoseUpdateNoTex(request, turnsClockwise));
             }
         }
     }
 
-    private async Task PoseUpdateNoTex(ReadbackRequest request)
+    private async Task PoseUpdateNoTex(ReadbackRequest request, bool turnsClockwise)
     {
         isPosing = true;
         Starting?.Invoke();
+        PoseNet.Pose[] poses;
         try
         {
             var pixels = request.Pixels;
-            var poses = await routines.InBackground(() => analyse(pixels));
-            request.Dispose();
-            isPosing = false;
-            Analysed?.Invoke(poses);
+            poses = await routines.InBackground(() => analyse(pixels, turnsClockwise));
         }
-        catch (InferenceException failure)
+        catch (Exception failure) when (failure is not OperationCanceledException)
         {
-            host.Log.Error(failure.Message);
+            // Whatever the cause, the screen must leave its waiting state for its way on without the analysis.
+            host.Log.Error(failure is InferenceException ? failure.Message : $"The pose analysis failed: {failure}");
             Failed?.Invoke();
+            return;
         }
+
+        request.Dispose();
+        isPosing = false;
+        Analysed?.Invoke(poses);
     }
 }

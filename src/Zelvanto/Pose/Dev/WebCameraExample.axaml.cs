@@ -21,7 +21,8 @@ public sealed partial class WebCameraExample : DevScreen
     {
         InitializeComponent();
         var estimator = new PoseEstimator(Host.Inference, Host.StreamingAssetsFolder);
-        analysis = new PoseAnalysisLoop(Routines, SkipFrameTimeSec, frame => estimator.Infer(ToInput(frame)));
+        var tracking = new PoseTracking();
+        analysis = new PoseAnalysisLoop(Routines, SkipFrameTimeSec, (frame, _) => estimator.Infer(ToInput(frame), tracking: tracking));
         analysis.Analysed += Show;
         analysis.Failed += () => debugText.Text = DetectLanguage.Choose("モデルを読み込めません", "The pose model cannot be loaded");
     }
