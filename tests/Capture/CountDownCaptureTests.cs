@@ -1,5 +1,7 @@
+using Avalonia.Controls;
 using Zelvanto.Api;
 using Zelvanto.Capture;
+using Zelvanto.Platform.Widgets;
 
 namespace Zelvanto.Tests.Capture;
 
@@ -75,12 +77,42 @@ public sealed class CountDownCaptureTests
             string.Join(' ', app.Speech.Lines.Select(line => string.Concat(line.Text.Take(2)))));
     }
 
+    [AvaloniaFact]
+    public async Task A_layout_that_frames_the_camera_and_the_digit_still_counts_down_to_both_photos()
+    {
+        await using var app = await TestApp.SignedIn("CameraSceneFront", SmallCamera, app =>
+        {
+            CaptureSteps.EnterValues(app);
+            app.Host.Screens.Loaded += screen =>
+            {
+                if (screen is CameraSceneFrontController front)
+                {
+                    Frame(front);
+                    Frame(front.frontCameraTutorial_7);
+                }
+            };
+        });
+        await app.GetReady();
+        await app.PressShutter();
+
+        await app.Until(() => app.Visible<Image>().Any(image => image.Source is Sprite { Name: "camera_num_10" }));
+        Assert.Equal(33, await app.UntilScreen("CameraCheckScene"), 0.3);
+    }
+
     private static async Task<TestApp> StartCountDown(TestSetup setup)
     {
         var app = await TestApp.SignedIn("CameraSceneFront", setup, CaptureSteps.EnterValues);
         await app.GetReady();
         await app.PressShutter();
         return app;
+    }
+
+    // Puts a frame between a control and what it holds, as a change of layout might.
+    private static void Frame(ContentControl holder)
+    {
+        var content = (Control)holder.Content!;
+        holder.Content = null;
+        holder.Content = new Border { Child = content };
     }
 
     private static void AssertIsReady(TestApp app)

@@ -1,6 +1,7 @@
 using CsCheck;
 using Microsoft.Extensions.Time.Testing;
 using Zelvanto.Platform;
+using Zelvanto.Platform.Graphics;
 using Zelvanto.Sandbox;
 using Zelvanto.Sharing;
 using Zelvanto.Shell;
@@ -85,6 +86,18 @@ public class ScanTests
 
         await app.UntilScreen("QREstimatinonScene");
         Assert.Equal(2, app.Sandbox.Requests.Count(request => request.Path.StartsWith("/api/share/store/", StringComparison.Ordinal)));
+    }
+
+    // An empty frame makes the decoder throw; it stands for any frame that the decoder chokes on.
+    [AvaloniaFact]
+    public async Task A_frame_that_the_decoder_chokes_on_reads_as_no_code()
+    {
+        await using var app = await TestApp.SignedIn("QRInitScene");
+        using var feed = new FakeCameras(FakeCameras.Rear) { Frame = new PixelImage(0, 0) }.Open("rear", 1920, 1080, 60);
+        feed.Update();
+
+        Assert.Equal("", await QRCamera.Read(feed, new QrDecoder(), app.Host.Routines));
+        Assert.Contains("could not be decoded", app.LogText, StringComparison.Ordinal);
     }
 
     [AvaloniaFact]

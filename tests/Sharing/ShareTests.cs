@@ -49,6 +49,7 @@ public class ShareTests
         await app.Click(Share);
         await app.UntilScreen("QRShareSuccessScene");
         Assert.Equal([new Share(older, "Aki")], account.Shares);
+        Assert.True(app.Shows("Aki"));
 
         await app.Click("Back to home");
         await app.UntilScreen(ChangeSceneUtil.SCENE_NAME_HOME);

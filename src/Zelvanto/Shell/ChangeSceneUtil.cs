@@ -75,10 +75,14 @@ public static class ChangeSceneUtil
     public static void GotoCamera() => Screens.Load("CameraScene");
     public static void GotoMask() => Screens.Load("IntroMask");
 
-    public static void GotoQREstimation_Action_Share()
+    /// <summary>Back from the name page, which has taken a name.</summary>
+    public static void GotoQREstimation_Action_Share() => GotoQREstimationFromNaming(nameIsSet: true);
+
+    /// <summary>Back from the name page, to the measurement that was on display before it.</summary>
+    public static void GotoQREstimationFromNaming(bool nameIsSet = false)
     {
+        OnNextLoad<QREstimatinonController>(screen => screen.ReturnFromNaming(nameIsSet));
         GotoQREstimation();
-        OnNextLoad<QREstimatinonController>(screen => screen._IsShereStart = true);
     }
 
     public static void GotoSettingUsernameFromSetting() => GotoSettingUsername(BoforeScene.Setting);
@@ -92,7 +96,8 @@ public static class ChangeSceneUtil
         state.HasShownDebugMenu |= currentScene == "DebugMenu";
     }
 
-    /// <summary>Hands a value to the next screen that loads, before its first frame, if it is the one expected.</summary>
+    /// <summary>Hands a value to the next screen that loads, before its first frame, if it is the one expected.
+    /// Register it before the load is asked for, which may be complete by the time the call returns.</summary>
     internal static void OnNextLoad<T>(Action<T> hook)
         where T : Screen
     {

@@ -40,7 +40,7 @@ public sealed class SettingUsernameController()
         if (scene == BoforeScene.Setting)
             ChangeSceneUtil.GotoSetting();
         else
-            ChangeSceneUtil.GotoQREstimation();
+            ChangeSceneUtil.GotoQREstimationFromNaming();
     }
 
     protected override void SendFirstRequest() => m_HttpRequest.GetDisplayname(HandleSucceedGetDisplayName, HandleFailedGetDisplayName);

@@ -42,6 +42,8 @@ public sealed partial class CameraSceneBackController : GuidedCaptureScreen
     {
     }
 
+    public override void StartSideTutorial() => StartBackTutorial3();
+
     public void StartBackTutorial3()
     {
         backCameraTutorial_0.IsVisible = false;

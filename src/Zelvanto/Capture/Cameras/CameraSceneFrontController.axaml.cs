@@ -72,6 +72,8 @@ public sealed partial class CameraSceneFrontController : GuidedCaptureScreen
             "The camera is not angled correctly. Please adjust the angle of the device and then press the shooting button again.");
     }
 
+    public override void StartSideTutorial() => StartFrontTutorial8(speach: true);
+
     public void StartFrontTutorial8(bool speach)
     {
         Voice.SetLanguage();

@@ -112,7 +112,7 @@ public abstract class DeviceCamera : CameraComponent
     {
     }
 
-    protected abstract void AfterFrontPhoto();
+    protected virtual void AfterFrontPhoto() => cameraSceneController.StartSideTutorial();
 
     protected override void OnFirstFrame()
     {

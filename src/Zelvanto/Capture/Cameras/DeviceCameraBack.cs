@@ -6,6 +6,4 @@ public sealed class DeviceCameraBack() : DeviceCamera(cameraNumber: 1)
     protected override double PraiseDelay => 0.5;
 
     protected override void BeforeShot() => Voice.Stop();
-
-    protected override void AfterFrontPhoto() => ((CameraSceneBackController)cameraSceneController).StartBackTutorial3();
 }

@@ -7,7 +7,7 @@ public sealed class DeviceCameraFront() : DeviceCamera(cameraNumber: 0)
 
     protected override void AfterFrontPhoto()
     {
-        ((CameraSceneFrontController)cameraSceneController).StartFrontTutorial8(speach: true);
+        base.AfterFrontPhoto();
         View.showInputButton.isActive(false);
     }
 }

@@ -1,11 +1,14 @@
+using Avalonia.LogicalTree;
 using Zelvanto.Api;
 
 namespace Zelvanto.Capture;
 
-/// <summary>What the rear-camera screen and the count-down screen do alike. Its content is its camera.</summary>
+/// <summary>What the rear-camera screen and the count-down screen do alike. Its layout holds its camera.</summary>
 public abstract class GuidedCaptureScreen : SpeakingScreen
 {
-    public DeviceCamera deviceCamera => (DeviceCamera)Content!;
+    /// <summary>Found wherever the layout puts it.</summary>
+    public DeviceCamera deviceCamera => field ??= this.FindLogicalDescendantOfType<DeviceCamera>()
+        ?? throw new InvalidOperationException($"The layout of {GetType().Name} holds no camera.");
 
     protected CaptureView View => deviceCamera.View;
 
@@ -15,6 +18,9 @@ public abstract class GuidedCaptureScreen : SpeakingScreen
 
     /// <summary>Called once the camera has opened.</summary>
     public abstract void StartTutorial();
+
+    /// <summary>Called once the front photo has been confirmed: the guidance towards the side photo.</summary>
+    public abstract void StartSideTutorial();
 
     /// <summary>The back button: to the tutorial before this screen.</summary>
     public abstract void GotoCameraInput();

@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using Avalonia.LogicalTree;
 
 namespace Zelvanto.Capture;
 
@@ -21,8 +22,8 @@ public sealed class BackTutorialController : TimedPanel
         }
     }
 
-    /// <summary>A count-down panel holds nothing but the picture of its digit.</summary>
-    public Image timerImage => (Image)Content!;
+    /// <summary>The first picture in the panel, wherever the layout puts it; without one a count-down is only heard.</summary>
+    public Image? timerImage => this.FindLogicalDescendantOfType<Image>();
 
     public void IsCancel(bool flag) => isCancel = flag;
 
@@ -55,7 +56,7 @@ public sealed class BackTutorialController : TimedPanel
         {
             if (isSpoken)
                 Host.Speech.Speak(digit.ToString());
-            timerImage.Source = Sprites.Find(DigitSprites + digit);
+            timerImage?.Source = Sprites.Find(DigitSprites + digit);
 
             // Measured from the start, so that late frames do not add up.
             var untilNextDigit = from - digit + 1 - Host.Clock.GetElapsedTime(startedAt).TotalSeconds;

@@ -16,9 +16,22 @@ public sealed class QRCamera : CameraComponent
 
     public ICameraFeed? cameraFeed => cameraImage.Feed;
 
-    /// <summary>The text of the code in the feed's current frame, or "".</summary>
-    public static async Task<string> Read(ICameraFeed? feed, QrDecoder decoder, Routines owner) =>
-        feed?.Frame is { } frame ? await decoder.Decode(frame, owner) : "";
+    /// <summary>The text of the code in the feed's current frame, or "" when none can be read from it.</summary>
+    public static async Task<string> Read(ICameraFeed? feed, QrDecoder decoder, Routines owner)
+    {
+        if (feed?.Frame is not { } frame)
+            return "";
+        try
+        {
+            return await decoder.Decode(frame, owner);
+        }
+        catch (Exception failure) when (failure is not OperationCanceledException)
+        {
+            // A frame that the reader chokes on is one without a code: the next frame is tried as usual.
+            AppHost.Current.Log.Error($"A camera frame could not be decoded: {failure.Message}");
+            return "";
+        }
+    }
 
     public Task<string> GetQR() => Read(cameraFeed, decoder, Routines);
 

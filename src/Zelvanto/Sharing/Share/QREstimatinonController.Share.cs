@@ -13,6 +13,9 @@ public sealed partial class QREstimatinonController
     /// <summary>The user has just set their name on the way to a share. The share still waits for their press.</summary>
     public bool _IsShereStart { get; set; }
 
+    /// <summary>Called before the first frame when the screen opens again from the name page.</summary>
+    public void ReturnFromNaming(bool nameIsSet) => (isBackFromNaming, _IsShereStart) = (true, nameIsSet);
+
     public void OnClickShareButton()
     {
         if (loadingView.IsVisible)

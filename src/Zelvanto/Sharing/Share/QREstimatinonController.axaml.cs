@@ -9,6 +9,7 @@ namespace Zelvanto.Sharing;
 public sealed partial class QREstimatinonController : EstimationScreen
 {
     private bool hasUserRecord;
+    private bool isBackFromNaming;
     private string? chosenId;
 
     public QREstimatinonController()
@@ -42,8 +43,7 @@ public sealed partial class QREstimatinonController : EstimationScreen
     protected override void OnFirstFrame()
     {
         // A visit to the name page must not swap the measurement that the user was about to share for the newest.
-        var wasNaming = ChangeSceneUtil.PrevSceneName == "SettingUsername";
-        chosenId = wasNaming ? AppDataManager.GetShopEstimationId() : AppSettings.requireShowEstimationId;
+        chosenId = isBackFromNaming ? AppDataManager.GetShopEstimationId() : AppSettings.requireShowEstimationId;
 
         // Taken at once: the result screens would show it if the user left before it was asked for.
         AppSettings.requireShowEstimationId = null;
