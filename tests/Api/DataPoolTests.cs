@@ -87,7 +87,7 @@ public sealed class DataPoolTests
 
         app.Sandbox.Faults.Set(MeshPath, Fault.Never, times: 2);
         await Assert.ThrowsAsync<TimeoutException>(() => Ask(app, list[3..6], 365));
-        Assert.DoesNotContain(app.Sandbox.Requests, request => request.Path.Contains(list[5].estimation_id, StringComparison.Ordinal));
+        Assert.DoesNotContain(app.Sandbox.Requests, request => request.Path.Contains(list[5].estimation_id));
     }
 
     [AvaloniaFact]
