@@ -74,6 +74,23 @@ public sealed class DataPoolTests
     }
 
     [AvaloniaFact]
+    public async Task A_request_gives_up_on_a_silent_server_after_two_time_outs_in_a_row_and_the_next_one_starts_afresh()
+    {
+        await using var app = await TestApp.SignedIn();
+        var list = await List(app);
+
+        // Each request ends on a time-out, which the next one does not hold against the server.
+        app.Sandbox.Faults.Set(MeshPath, Fault.Never, times: 1);
+        Assert.Empty(await Ask(app, list[..1], 365));
+        app.Sandbox.Faults.Set(MeshPath, Fault.Never, times: 1);
+        Assert.Equal([list[2].estimation_id], await Ask(app, list[1..3], 365));
+
+        app.Sandbox.Faults.Set(MeshPath, Fault.Never, times: 2);
+        await Assert.ThrowsAsync<TimeoutException>(() => Ask(app, list[3..6], 365));
+        Assert.DoesNotContain(app.Sandbox.Requests, request => request.Path.Contains(list[5].estimation_id));
+    }
+
+    [AvaloniaFact]
     public async Task No_damaged_vertex_file_becomes_a_model_from_the_cache_or_from_the_server()
     {
         await using var app = await TestApp.SignedIn();

@@ -15,6 +15,9 @@ public sealed class ModelDisplayTests
     private const string Name = ChangeSceneUtil.SCENE_NAME_MODEL_DISPLAY;
     private const string MeshPath = "/estimation/*/body.bin";
 
+    /// <summary>Far fewer vertices than the face list names.</summary>
+    private static readonly byte[] OneVertex = new byte[VertexFile.BytesPerVertex];
+
     [AvaloniaFact]
     public async Task The_figure_the_date_and_the_table_follow_the_timeline_to_its_very_end_and_then_rest()
     {
@@ -195,6 +198,33 @@ public sealed class ModelDisplayTests
         await app.UntilShown("Neck Base");
         Assert.Single(app.Visible<MeshView>());
         Assert.Single(app.Visible<PartsController>());
+    }
+
+    [AvaloniaTheory]
+    [InlineData("silent server", "Please check your connection", false)]
+    [InlineData("unfit vertices", "could not be built", false)]
+    [InlineData("required model missing", "was not found", true)]
+    public async Task Only_a_failed_request_is_put_down_to_the_connection(string failure, string text, bool hasTimeline)
+    {
+        await using var app = await Open(app =>
+        {
+            var id = Account(app).AddEstimation();
+            Account(app).AddEstimation(TimeSpan.FromDays(1));
+            if (failure == "silent server")
+                app.Sandbox.Faults.Set(MeshPath, Fault.Never);
+            else if (failure == "unfit vertices")
+                MainService.Instance.AddEstimationModel(Meshes.Model(id, app.Clock.GetUtcNow(), OneVertex));
+            else
+                (MainService.Instance.DataPoolType, AppSettings.requireShowEstimationId) = (typeof(LocalDataPool), id);
+        });
+
+        await app.UntilShown(text);
+
+        Assert.Equal(failure == "silent server", app.Shows("check your connection"));
+        Assert.Equal(
+            (false, false, hasTimeline),
+            (app.Shows("Neck Base"), app.Visible<PeriodSelection>().Any(), app.Visible<PlayerProgressBar>().Any()));
+        Assert.True(app.Button("Take a measurement").IsEffectivelyEnabled);
     }
 
     [AvaloniaFact]

@@ -36,7 +36,9 @@ public abstract class DataPoolBase : IDataPool
         var models = new List<EstimationResultForModel>();
         var missing = await Take(measurements, _ => Task.FromResult<EstimationResultForModel?>(null), models);
         missing = await Take(missing, measurement => Loader.ReadLocalCache(measurement.estimation_id), models);
-        await Take(missing, GetDataFrom, models);
+        await foreach (var fetched in GetDataFrom(missing.Where(measurement => InMemory(measurement.estimation_id) is null)))
+            Keep(fetched);
+        models.AddRange(missing.Select(measurement => InMemory(measurement.estimation_id)).OfType<EstimationResultForModel>());
         return FilterCandidateDataList(models, totalCount);
     }
 
@@ -44,8 +46,10 @@ public abstract class DataPoolBase : IDataPool
     protected static bool HasNoData(EstimationResult_Measuremant measurement) =>
         measurement.HasFailStatus || string.IsNullOrEmpty(measurement.estimation?.status);
 
-    /// <summary>Fetches a model that no other tier had; null for one that is not worth keeping.</summary>
-    protected abstract Task<EstimationResultForModel?> GetDataFrom(EstimationResult_Measuremant measurement);
+    /// <summary>Fetches, one after another, the models that no other tier had, leaving out those not worth keeping.</summary>
+    /// <remarks>Each is reached only once the one before it is done with, and only while memory has no model of it.</remarks>
+    protected abstract IAsyncEnumerable<EstimationResultForModel> GetDataFrom(
+        IEnumerable<EstimationResult_Measuremant> measurements);
 
     /// <summary>The measurements to use when the caller gives none.</summary>
     protected virtual EstimationResult_Measuremant[]? GetMeasurements() => null;
@@ -54,6 +58,13 @@ public abstract class DataPoolBase : IDataPool
         [.. models.Where((_, i) => i % ThinningStep == 0 || i == models.Count - 1).Take(MostModels)];
 
     private static EstimationResultForModel? InMemory(string id) => Memory.IsEstimationModelDownload(id, out var model) ? model : null;
+
+    // Memory is asked on both sides of the wait: an overlapping request may bring the same model.
+    private static void Keep(EstimationResultForModel fetched)
+    {
+        if (InMemory(fetched.estimationId) is null)
+            Memory.AddEstimationModel(fetched);
+    }
 
     /// <summary>Runs one tier, a measurement at a time, and gives back the measurements that it had nothing for.</summary>
     private static async Task<List<EstimationResult_Measuremant>> Take(
@@ -64,10 +75,9 @@ public abstract class DataPoolBase : IDataPool
         var missing = new List<EstimationResult_Measuremant>();
         foreach (var measurement in measurements)
         {
-            // Memory is asked on both sides of the wait: an overlapping request may bring the same model.
             var id = measurement.estimation_id;
-            if (InMemory(id) is null && await tier(measurement) is { } fetched && InMemory(id) is null)
-                Memory.AddEstimationModel(fetched);
+            if (InMemory(id) is null && await tier(measurement) is { } fetched)
+                Keep(fetched);
 
             if (InMemory(id) is { } model)
                 found.Add(model);

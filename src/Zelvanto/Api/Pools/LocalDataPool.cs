@@ -16,17 +16,18 @@ public sealed class LocalDataPool : DataPoolBase
 
     protected override EstimationResult_Measuremant[]? GetMeasurements() => estimation?.measurements;
 
-    protected override async Task<EstimationResultForModel?> GetDataFrom(EstimationResult_Measuremant measurement)
+    protected override async IAsyncEnumerable<EstimationResultForModel> GetDataFrom(
+        IEnumerable<EstimationResult_Measuremant> measurements)
     {
-        if (HasNoData(measurement))
-            return null;
-
-        var model = EstimationResultForModel.From(measurement);
-        if (model.ShouldDownloadData())
-            model.data = await Read(measurement.measurement_id);
-        if (model.data is not { Length: > 0 })
-            model.invalidReason = InvalidReason.NoMesh;
-        return model;
+        foreach (var measurement in measurements.Where(measurement => !HasNoData(measurement)))
+        {
+            var model = EstimationResultForModel.From(measurement);
+            if (model.ShouldDownloadData())
+                model.data = await Read(measurement.measurement_id);
+            if (model.data is not { Length: > 0 })
+                model.invalidReason = InvalidReason.NoMesh;
+            yield return model;
+        }
     }
 
     private static async Task<byte[]?> Read(string file)

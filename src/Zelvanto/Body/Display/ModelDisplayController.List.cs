@@ -76,11 +76,11 @@ public sealed partial class ModelDisplayController
         if (isTimeout)
         {
             (isTimeout, isTimeoutStart) = (false, false);
-            SetNoDataView(ErrorLookupTable.BAD_NETWORK_CODE, estimationDate: "");
+            SetTimedOutView();
         }
         else
         {
-            SetFailureView();
+            SetNo3DView(No3D.NotLoaded);
         }
         onError?.Invoke();
         return false;
@@ -104,7 +104,7 @@ public sealed partial class ModelDisplayController
             && list.measurements is [var newest, ..]
             && !(IsCompleted(newest) && ErrorLookupTable.IsCodeSuccess(newest.Code)))
         {
-            SetNoDataView(newest.Code.ToString(), newest.created_at);
+            SetFailedEstimationView(newest);
             return;
         }
 

@@ -19,10 +19,8 @@ public sealed partial class ModelDisplayController
         var models = await AskPool(currentEstimationList?.measurements, targetPeriod, "", routines);
         if (models.Count > 0)
             await Prepare(models);
-        else if (MainService.Instance.FailedDownloads.Any(model => (Host.LocalNow - model.CreatedDate).TotalDays <= targetPeriod))
-            SetNo3DView(Parts.PeriodSelection | Parts.Invitation, DownloadFailedText, RetryDownloads);
         else
-            SetEmptyPeriodView();
+            SetNo3DView(MainService.Instance.FailedDownloads.Any(IsInPeriod) ? No3D.DownloadFailed : No3D.NoneInPeriod);
     });
 
     /// <summary>Takes the place of any download before it, so that the latest choice is the one shown.</summary>
@@ -45,10 +43,14 @@ public sealed partial class ModelDisplayController
             {
                 Host.Log.Error(failure.Message);
                 IsDownloadingModelData = false;
-                SetFailureView();
+
+                // A server that stopped answering is the one failure here that the connection explains.
+                SetNo3DView(failure is TimeoutException ? No3D.NotLoaded : No3D.NotBuilt);
             }
         });
     }
+
+    private bool IsInPeriod(EstimationResultForModel model) => (Host.LocalNow - model.CreatedDate).TotalDays <= targetPeriod;
 
     private async Task<List<EstimationResultForModel>> AskPool(
         EstimationResult_Measuremant[]? measurements, int count, string targetEstmationId, Routines routines)

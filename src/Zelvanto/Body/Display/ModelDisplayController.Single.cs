@@ -35,12 +35,17 @@ public sealed partial class ModelDisplayController
             return;
         }
 
-        await Prepare(await AskPool(service.CurrentEstimation?.measurements, 1, RequiredId, routines) switch
+        var models = await AskPool(service.CurrentEstimation?.measurements, 1, RequiredId, routines);
+        if (models.Count == 1)
         {
-            [] => throw new InvalidDataException("Specified estimation data not exist! "),
-            [var model] => [model],
-            _ => throw new InvalidDataException("More than 1 estimation data found! This SHOULD NOT happen!"),
-        });
+            await Prepare(models);
+            return;
+        }
+
+        Host.Log.Error(models is []
+            ? "Specified estimation data not exist! "
+            : "More than 1 estimation data found! This SHOULD NOT happen!");
+        SetNo3DView(No3D.NotFound);
     }
 
     private void HandleEstimation(long code, string json, WebReply www)

@@ -20,14 +20,26 @@ public sealed partial class ModelDisplayController
         Several = PeriodSelection | Timeline,
     }
 
-    private static string DownloadFailedText =>
-        DetectLanguage.Choose("3Dモデルをダウンロードできませんでした。", "The 3D model could not be downloaded.");
+    /// <summary>Why the 3D area shows no figure.</summary>
+    private enum No3D
+    {
+        /// <summary>There is a mesh, but nothing to draw it with.</summary>
+        CannotDraw,
 
-    private static string CannotDrawText =>
-        DetectLanguage.Choose("この端末では3D表示を利用できません。", "This device cannot draw in 3D.");
+        /// <summary>The estimation came without one.</summary>
+        NoMesh,
+        DownloadFailed,
+        NoneInPeriod,
 
-    private static string NoMeshText =>
-        DetectLanguage.Choose("この採寸には3Dモデルがありません。", "This measurement has no 3D model.");
+        /// <summary>The request for the estimations failed.</summary>
+        NotLoaded,
+
+        /// <summary>The meshes came, but no figure could be made of them.</summary>
+        NotBuilt,
+
+        /// <summary>The estimation that the screen was opened for has no model.</summary>
+        NotFound,
+    }
 
     public void IsLoading(bool flag)
     {
@@ -48,12 +60,7 @@ public sealed partial class ModelDisplayController
         var isOnlyMeshMissing = ErrorLookupTable.IsCodeSuccess(model.code) || model.invalidReason == InvalidReason.Obsolete;
         var code = !isDefaultView && isOnlyMeshMissing ? ErrorLookupTable.MODEL_NOT_EXIST_CODE : $"{model.code}";
         avatar.SetView(isDefaultView, code, showRetryButton: false);
-        if (hasMesh)
-            avatar.no3DPaelPanel.Explain(CannotDrawText);
-        else if (model.invalidReason == InvalidReason.NoMesh)
-            avatar.no3DPaelPanel.Explain(DownloadFailedText, RetryDownloads);
-        else
-            avatar.no3DPaelPanel.Explain(NoMeshText);
+        Explain(hasMesh ? No3D.CannotDraw : model.invalidReason == InvalidReason.NoMesh ? No3D.DownloadFailed : No3D.NoMesh);
 
         startDate.Text = DateText.Date(avatar.Period?.StartTime ?? model.CreatedDate);
         latestDate.Text = DateText.Date(avatar.Period?.LatestTime ?? model.CreatedDate);
@@ -61,38 +68,61 @@ public sealed partial class ModelDisplayController
         Show(parts | (model.isValid ? Parts.Table | Parts.MeasureButton : Parts.Invitation), model.createdDate);
     }
 
-    /// <summary>The estimation failed, or its result did not come in time.</summary>
-    private void SetNoDataView(string errorCode, string estimationDate)
+    /// <summary>The result did not come in time; asking again may bring it.</summary>
+    private void SetTimedOutView() => SetNoDataView(ErrorLookupTable.BAD_NETWORK_CODE, estimationDate: "", GetEstimationData);
+
+    /// <summary>The newest estimation failed, which only a new measurement mends.</summary>
+    private void SetFailedEstimationView(EstimationResult_Measuremant newest) =>
+        SetNoDataView(newest.Code.ToString(), newest.created_at, retry: null);
+
+    private void SetNoDataView(string errorCode, string estimationDate, Action? retry)
     {
-        avatar.errorPanel.Retry = errorCode == ErrorLookupTable.BAD_NETWORK_CODE ? GetEstimationData : null;
+        avatar.errorPanel.Retry = retry;
         avatar.SetView(isDefaultView: false, errorCode, showRetryButton: true);
         Show(Parts.None, estimationDate);
     }
 
-    private void SetEmptyPeriodView() => SetNo3DView(
-        Parts.PeriodSelection | Parts.MeasureButton,
-        DetectLanguage.Choose(
-            "この期間のモデルが見つかりません。\n期間を変えるか、新しく採寸してください。",
-            "No model was found for this period.\nChoose another period or measure again."));
+    /// <summary>A view without a figure and without a measurement in view, and what it shows besides.</summary>
+    private void SetNo3DView(No3D reason)
+    {
+        avatar.SetView(isDefaultView: false, ErrorLookupTable.MODEL_NOT_EXIST_CODE, showRetryButton: false);
+        Explain(reason);
+        Show(reason switch
+        {
+            No3D.DownloadFailed => Parts.PeriodSelection | Parts.Invitation,
+            No3D.NoneInPeriod => Parts.PeriodSelection | Parts.MeasureButton,
+            No3D.NotFound => Parts.Timeline | Parts.Invitation,
+            _ => Parts.Invitation,
+        });
+    }
 
-    private void SetFailureView() => SetNo3DView(
-        Parts.Invitation,
-        DetectLanguage.Choose(
-            "採寸結果を読み込めませんでした。\n通信環境をご確認ください。",
-            "Your measurements could not be loaded.\nPlease check your connection."),
-        RetryDownloads);
+    /// <summary>Tells on the panel why there is no figure, with a button where trying again may help.</summary>
+    private void Explain(No3D reason)
+    {
+        (string Japanese, string English, Action? Retry) explanation = reason switch
+        {
+            No3D.CannotDraw => ("この端末では3D表示を利用できません。", "This device cannot draw in 3D.", null),
+            No3D.NoMesh => ("この採寸には3Dモデルがありません。", "This measurement has no 3D model.", null),
+            No3D.DownloadFailed => ("3Dモデルをダウンロードできませんでした。", "The 3D model could not be downloaded.", RetryDownloads),
+            No3D.NoneInPeriod => (
+                "この期間のモデルが見つかりません。\n期間を変えるか、新しく採寸してください。",
+                "No model was found for this period.\nChoose another period or measure again.",
+                null),
+            No3D.NotLoaded => (
+                "採寸結果を読み込めませんでした。\n通信環境をご確認ください。",
+                "Your measurements could not be loaded.\nPlease check your connection.",
+                RetryDownloads),
+            No3D.NotBuilt => ("3Dモデルを作成できませんでした。", "The 3D model could not be built.", null),
+            No3D.NotFound => ("この採寸の3Dモデルが見つかりませんでした。", "The 3D model of this measurement was not found.", null),
+            _ => throw new ArgumentOutOfRangeException(nameof(reason), reason, null),
+        };
+        avatar.no3DPaelPanel.Explain(DetectLanguage.Choose(explanation.Japanese, explanation.English), explanation.Retry);
+    }
 
     private void SetEmptyView()
     {
         IsLoading(false);
         (scrollView.IsVisible, emptyView.IsVisible) = (false, true);
-    }
-
-    private void SetNo3DView(Parts parts, string reason, Action? retry = null)
-    {
-        avatar.SetView(isDefaultView: false, ErrorLookupTable.MODEL_NOT_EXIST_CODE, showRetryButton: false);
-        avatar.no3DPaelPanel.Explain(reason, retry);
-        Show(parts);
     }
 
     private void Show(Parts parts, string estimationDate = "")
