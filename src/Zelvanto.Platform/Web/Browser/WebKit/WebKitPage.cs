@@ -20,6 +20,8 @@ internal sealed class WebKitPage : IWebPage
     private const int FinishedEvent = 3;
     private const int InterruptedByPolicyError = 102;
     private const int CancelledError = 302;
+    private const int ExceededMemoryLimit = 1;
+    private const int TerminatedByApi = 2;
 
     private static readonly string[] WebSchemes = ["http", "https", "about", "blob", "data"];
 
@@ -56,6 +58,8 @@ internal sealed class WebKitPage : IWebPage
     private delegate int FailureSignal(nint webView, int loadEvent, nint address, in GError error);
 
     private delegate void PlainSignal(nint webView);
+
+    private delegate void TerminationSignal(nint webView, int reason);
 
     public event Action<string>? SchemeNavigated;
 
@@ -133,7 +137,12 @@ internal sealed class WebKitPage : IWebPage
         GtkThread.Connect<PolicySignal>(webView, "decide-policy", DecidePolicy);
         GtkThread.Connect<LoadSignal>(webView, "load-changed", OnLoadChanged);
         GtkThread.Connect<FailureSignal>(webView, "load-failed", OnLoadFailed);
-        GtkThread.Connect<PlainSignal>(webView, "web-process-terminated", _ => Raise(() => LoadFailed?.Invoke("")));
+        GtkThread.Connect<TerminationSignal>(webView, "web-process-terminated", (_, reason) => Raise(() => LoadFailed?.Invoke(reason switch
+        {
+            ExceededMemoryLimit => "The web process ran out of memory",
+            TerminatedByApi => "The web process was ended",
+            _ => "The web process crashed",
+        })));
         GtkThread.Connect<PlainSignal>(webView, "size-allocate", FitZoom);
         FitZoom(webView);
     }
