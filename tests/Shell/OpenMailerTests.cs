@@ -28,4 +28,20 @@ public sealed class OpenMailerTests
         Assert.Equal(mails[0].Block[3], mails[1].Block[3]);
         Assert.Matches("^Memory   : [1-9]", mails[0].Block[5]);
     }
+
+    [AvaloniaFact]
+    public async Task Without_a_mail_program_the_whole_mail_is_shown_to_be_copied()
+    {
+        await using var app = await TestApp.SignedIn(setup: TestSetup.Japanese);
+        app.Browser.HasOpener = false;
+
+        OpenMailer.open("[403]\r\na&b=c? 採寸+%");
+        await app.Step();
+
+        var alert = await app.AnswerAlert();
+        Assert.Equal("メールアプリを開けませんでした", alert.Title);
+        var lines = alert.Detail.Split('\n');
+        Assert.Equal(["宛先: " + app.Configuration.SupportAddress, "件名: Zelvanto", "", "[403]", "a&b=c? 採寸+%", ""], lines[..6]);
+        Assert.StartsWith("supportsSetConstantBuffer : ", lines[^2]);
+    }
 }
