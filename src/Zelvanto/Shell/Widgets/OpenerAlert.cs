@@ -19,6 +19,13 @@ internal static class OpenerAlert
             return;
         }
 
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.IsFile)
+        {
+            new Alert(DetectLanguage.Choose("フォルダを開けませんでした", "The folder could not be opened"), uri.LocalPath)
+                .Show(AppHost.Current.Routines);
+            return;
+        }
+
         // A query is long, and may hold a secret.
         new Alert(DetectLanguage.Choose("ブラウザを開けませんでした", "No browser could be opened"), address.Split('?')[0])
             .Show(AppHost.Current.Routines);
