@@ -32,8 +32,9 @@ internal sealed class WebKitPage : IWebPage
     private Task lastStep = Task.CompletedTask;
     private bool isDisposed;
 
-    // WebKit reports "finished" after a failure too. Belongs to GTK's thread.
+    // WebKit reports "finished" after a failure too, and after a load that the next one replaced. Belong to GTK's thread.
     private bool hasFailed;
+    private bool isSuperseded;
 
     public WebKitPage(Log log)
     {
@@ -170,20 +171,24 @@ internal sealed class WebKitPage : IWebPage
         return 1;
     }
 
+    // The view's address is already the next one's when a replaced load finishes, so that finish would pass for the next.
     private void OnLoadChanged(nint webView, int loadEvent)
     {
         if (loadEvent == StartedEvent)
             Raise(() => LoadStarted?.Invoke());
-        else if (loadEvent == FinishedEvent && !hasFailed && Text(webkit_web_view_get_uri(webView)) != BlankPage)
+        else if (loadEvent == FinishedEvent && !hasFailed && !isSuperseded && Text(webkit_web_view_get_uri(webView)) != BlankPage)
             Raise(() => LoadFinished?.Invoke());
-        hasFailed = false;
+        hasFailed = isSuperseded = false;
     }
 
-    // A load that was stopped, by us or by the next one, is no failure: the page before it still stands.
+    // A load that was stopped is no failure: a navigation that the app took over leaves the page before it standing, and a
+    // load that the next one replaced has the next one to report.
     private int OnLoadFailed(nint webView, int loadEvent, nint address, in GError error)
     {
+        isSuperseded = error.Code == CancelledError;
         hasFailed = error.Code is not (InterruptedByPolicyError or CancelledError);
         var reason = Text(error.Message);
+        log.Debug($"The engine stopped a load ({error.Code}): {reason}");
         if (hasFailed)
             Raise(() => LoadFailed?.Invoke(reason));
         return 1;
