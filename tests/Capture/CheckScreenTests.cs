@@ -109,13 +109,13 @@ public sealed class CheckScreenTests
         // Without a page of permissions, the user is shown the folder where the file in the way lies.
         app.Permission.HasSettings = false;
         await app.Click("Save the photos");
-        Assert.Equal("They were to go to " + album, (await app.AnswerAlert()).Message);
+        Assert.Equal("They were to go to the folder\n" + album, (await app.AnswerAlert()).Message);
         Assert.Equal(new Uri(app.Folder.Path).AbsoluteUri, app.Browser.Opened[^1]);
 
         File.Delete(app.Folder["pictures"]);
         await app.Click("Save the photos");
         var saved = await app.AnswerAlert();
-        Assert.Equal(("Saved the photo", "They are in " + album), (saved.Title, saved.Message));
+        Assert.Equal(("Saved the photo", "They are in the folder\n" + album), (saved.Title, saved.Message));
         Assert.Equal(new Uri(album).AbsoluteUri, app.Browser.Opened[^1]);
         Assert.Equal(2, Directory.GetFiles(album, "Zelvanto*.jpg").Length);
     }

@@ -46,13 +46,13 @@ public sealed partial class CameraCheckSceneController : SpeakingScreen
         var folder = EstimationClass.AlbumFolder;
         if (isSaved)
         {
-            var saved = folder is null ? "" : DetectLanguage.Choose($"保存先: {folder}", $"They are in {folder}");
+            var saved = folder is null ? "" : DetectLanguage.Choose($"保存先:\n{folder}", $"They are in the folder\n{folder}");
             new Alert(DetectLanguage.Choose("写真を保存しました", "Saved the photo"), saved).Show(Routines, () => ShowFolder(folder));
             return;
         }
         var failure = DetectLanguage.Choose(
             "写真の保存に失敗しました、権限の確認を行ってください", "Failed to save the photo, please check the permissions");
-        var meant = folder is null ? "" : DetectLanguage.Choose($"保存先: {folder}", $"They were to go to {folder}");
+        var meant = folder is null ? "" : DetectLanguage.Choose($"保存先:\n{folder}", $"They were to go to the folder\n{folder}");
         new Alert(failure, meant).Show(Routines, () =>
         {
             if (!RuntimeAndroidSettingHelper.RequestDetailSettings())

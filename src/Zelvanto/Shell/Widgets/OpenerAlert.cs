@@ -11,7 +11,7 @@ internal static class OpenerAlert
             new Alert(
                 DetectLanguage.Choose("メールアプリを開けませんでした", "No mail program could be opened"),
                 DetectLanguage.Choose(
-                    "このメールをコピーして、お使いのメールから|お送りください。", "Please copy this mail and send it|from the mail service you use.")
+                    "このメールをコピーして、|お使いのメールからお送りください。", "Please copy this mail and send it|from the mail service you use.")
                     .Replace('|', '\n'))
             {
                 Detail = MailOf(address),
