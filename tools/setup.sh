@@ -47,6 +47,36 @@ build() {
   return 1
 }
 
+# Builds as build does, unless the sources and the output are as the last build here left them.
+build_unless_current() {
+  local project=$1 output=$2 stamp=artifacts/$(basename "$1").inputs before
+  before=$(build_state "$output" 2>/dev/null) || before=""
+  [[ -n $before && -f $stamp && $(<"$stamp") == "$before" ]] && return 0
+
+  rm -f "$stamp"
+  build "$project" || return
+  # What changed while the build ran is counted as not built.
+  [[ -n $before ]] && printf '%s %s\n' "${before% *}" "$(output_state "$output")" >"$stamp"
+  return 0
+}
+
+# A digest of what a build reads (every file under src/ and the build files at the root, by name, size and time of
+# change), then the output's size and time. Fails where the tools are not GNU's.
+build_state() {
+  local sources
+  sources=$(
+    set -o pipefail
+    {
+      find src ! -type d -printf '%p %s %T@\n'
+      find . -maxdepth 1 -type f \( -name 'Directory.*' -o -name global.json -o -name .editorconfig -o -iname nuget.config \) \
+        -printf '%p %s %T@\n'
+    } | LC_ALL=C sort | md5sum
+  ) || return
+  printf '%s %s\n' "${sources%% *}" "$(output_state "$1")"
+}
+
+output_state() { stat -c '%s/%.9Y' "$1" 2>/dev/null || echo none; }
+
 # Makes the pose model from the publisher's landmark model, unless it is newer than its tool. The tool checks the download's hash.
 make_pose_model() {
   local tool=tools/Zelvanto.PoseModel model=src/Zelvanto/Assets/Streaming/model-mobilenet_v1_075.bytes

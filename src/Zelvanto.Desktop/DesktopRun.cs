@@ -96,6 +96,7 @@ internal sealed class DesktopRun
         return new AppHost(clock, log)
         {
             Language = options.Language,
+            LanguageName = options.LanguageName,
             DataFolder = dataFolder,
             DeepLinks = new DeepLinks(options.Address),
             Store = new SaveStore(dataFolder, log),

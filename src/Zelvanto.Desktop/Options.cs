@@ -17,7 +17,7 @@ internal enum CameraChoice
 
 /// <summary>What the command line asks for.</summary>
 internal sealed record Options(
-    SystemLanguage Language, string? Data, string? Screen, CameraChoice Camera, bool IsVerbose, string Address)
+    SystemLanguage Language, string LanguageName, string? Data, string? Screen, CameraChoice Camera, bool IsVerbose, string Address)
 {
     public const int UsageError = 2;
 
@@ -45,12 +45,15 @@ internal sealed record Options(
             language, data, screen, camera, verbose, address, new HelpOption(),
         };
         command.SetAction(given => start(new Options(
-            LanguageOf(given.GetValue(language) ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName),
+            LanguageOf(LanguageCode(given)),
+            NameOf(LanguageCode(given)),
             given.GetValue(data),
             given.GetValue(screen),
             Enum.Parse<CameraChoice>(given.GetValue(camera) ?? "auto", ignoreCase: true),
             given.GetValue(verbose),
             given.GetValue(address) ?? "")));
+
+        string LanguageCode(ParseResult given) => given.GetValue(language) ?? CultureInfo.CurrentUICulture.TwoLetterISOLanguageName;
 
         var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
         if (parsed.Errors is not [var first, ..])
@@ -87,4 +90,6 @@ internal sealed record Options(
         "en" or "iv" => SystemLanguage.English,
         _ => SystemLanguage.Other,
     };
+
+    private static string NameOf(string code) => code == "iv" ? "English" : CultureInfo.GetCultureInfo(code).EnglishName;
 }

@@ -57,6 +57,9 @@ public sealed class AppHost : IDisposable
 
     public required SystemLanguage Language { get; init; }
 
+    /// <summary>The user's language by its English name, such as German, where <see cref="Language"/> says only Other.</summary>
+    public required string LanguageName { get; init; }
+
     /// <summary>The folder that holds what outlives the process.</summary>
     public required string DataFolder { get; init; }
 

@@ -114,6 +114,25 @@ public class LoginTests
         Assert.True(page.View.IsEffectivelyVisible);
     }
 
+    [AvaloniaFact]
+    public async Task A_page_that_is_slow_to_come_says_so_and_a_new_try_keeps_the_whole_time_out()
+    {
+        await using var app = new TestApp();
+        app.Browser.IsCustomTabAvailable = false;
+        await app.Launch(Login);
+        await app.Until(() => app.Browser.Page is not null);
+        var page = app.Browser.Page!;
+        var slowAddress = page.Address;
+
+        Assert.InRange(await app.UntilShown("slow to come"), 9.9, 10.2);
+        await app.Click("Try again");
+        Assert.NotEqual(slowAddress, page.Address);
+        Assert.False(app.Shows("slow to come"));
+
+        Assert.InRange(await app.UntilShown("could not be opened"), 44, 46);
+        Assert.Contains("did not load: no answer within 45 s; the engine was loading it", app.LogText);
+    }
+
     [AvaloniaTheory]
     [InlineData(true, 500)]
     [InlineData(false, 200)]

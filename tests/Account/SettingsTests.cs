@@ -24,7 +24,8 @@ public class SettingsTests
 
         app.Browser.HasOpener = false;
         await app.Click("Contact us");
-        Assert.Equal("mailto:" + app.Configuration.SupportAddress, (await app.AnswerAlert()).Message);
+        var mail = (await app.AnswerAlert()).Detail;
+        Assert.StartsWith($"To: {app.Configuration.SupportAddress}\nSubject: Zelvanto\n\n\n\n---------DO NOT EDIT BELOW", mail);
     }
 
     [AvaloniaFact]

@@ -96,18 +96,28 @@ public sealed class CheckScreenTests
     }
 
     [AvaloniaFact]
-    public async Task Saved_is_said_only_when_the_files_were_written()
+    public async Task Saved_is_said_only_when_the_files_were_written_and_OK_shows_their_folder_where_it_can()
     {
         await using var app = await Open();
+        var album = app.Folder["pictures/album"];
         File.WriteAllText(app.Folder["pictures"], "in the way");
         await app.Click("Save the photos");
         Assert.StartsWith("Failed to save", (await app.AnswerAlert()).Title);
         Assert.True(app.Permission.WereSettingsOpened);
+        Assert.Empty(app.Browser.Opened);
+
+        // Without a page of permissions, the user is shown the folder where the file in the way lies.
+        app.Permission.HasSettings = false;
+        await app.Click("Save the photos");
+        Assert.Equal("They were to go to the folder\n" + album, (await app.AnswerAlert()).Message);
+        Assert.Equal(new Uri(app.Folder.Path).AbsoluteUri, app.Browser.Opened[^1]);
 
         File.Delete(app.Folder["pictures"]);
         await app.Click("Save the photos");
-        Assert.Equal("Saved the photo", (await app.AnswerAlert()).Title);
-        Assert.Equal(2, Directory.GetFiles(app.Folder["pictures/album"], "Zelvanto*.jpg").Length);
+        var saved = await app.AnswerAlert();
+        Assert.Equal(("Saved the photo", "They are in the folder\n" + album), (saved.Title, saved.Message));
+        Assert.Equal(new Uri(album).AbsoluteUri, app.Browser.Opened[^1]);
+        Assert.Equal(2, Directory.GetFiles(album, "Zelvanto*.jpg").Length);
     }
 
     [AvaloniaTheory]

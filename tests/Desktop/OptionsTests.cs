@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zelvanto.Desktop;
 using Zelvanto.Platform;
 
@@ -17,7 +18,34 @@ public class OptionsTests
             return 0;
         });
 
-        Assert.Equal(new Options(SystemLanguage.Japanese, "d", "NetworkError", CameraChoice.Simulated, true, "x://y?qr=1"), parsed);
+        Assert.Equal(
+            new Options(SystemLanguage.Japanese, "Japanese", "d", "NetworkError", CameraChoice.Simulated, true, "x://y?qr=1"), parsed);
+    }
+
+    [Theory]
+    [InlineData("de-DE", SystemLanguage.Other, "German")]
+    [InlineData("en-GB", SystemLanguage.English, "English")]
+    [InlineData("", SystemLanguage.English, "English")]
+    public void Without_an_option_the_language_and_its_name_are_the_systems(string culture, SystemLanguage language, string name)
+    {
+        var systems = CultureInfo.CurrentUICulture;
+        CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo(culture);
+        Options? parsed = null;
+
+        try
+        {
+            Options.Parse([], TextWriter.Null, options =>
+            {
+                parsed = options;
+                return 0;
+            });
+        }
+        finally
+        {
+            CultureInfo.CurrentUICulture = systems;
+        }
+
+        Assert.Equal((language, name), (parsed!.Language, parsed.LanguageName));
     }
 
     [Theory]

@@ -136,6 +136,7 @@ public sealed partial class TestApp : IAsyncDisposable
         return AppHost.Current = new AppHost(Clock, hostLog)
         {
             Language = setup.Language,
+            LanguageName = setup.LanguageName ?? setup.Language.ToString(),
             DataFolder = data,
             StreamingAssetsFolder = setup.StreamingAssetsFolder,
             DeepLinks = new DeepLinks(setup.LaunchAddress),

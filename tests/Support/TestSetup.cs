@@ -13,6 +13,9 @@ public sealed record TestSetup
 
     public SystemLanguage Language { get; init; } = SystemLanguage.English;
 
+    /// <summary>By default the name of <see cref="Language"/>.</summary>
+    public string? LanguageName { get; init; }
+
     public SandboxAccount Account { get; init; } = SandboxAccount.Demo;
 
     /// <summary>When false, every connection is refused until the test opens the sandbox.</summary>

@@ -32,6 +32,9 @@ public static class EstimationClass
 
     public static bool HasValues => Height > 0;
 
+    /// <summary>Where <see cref="SaveImage"/> puts the photos, on a system that keeps albums as folders.</summary>
+    public static string? AlbumFolder => AppHost.Current.Gallery.FolderOf(Album);
+
     private static State Current => AppHost.Current.RunState<State>();
 
     public static string GetHeightString() => $"{Height:f1}cm";

@@ -11,9 +11,12 @@ public sealed class FakeCameraPermission : ICameraPermission
 
     public bool WasRequested { get; private set; }
 
+    /// <summary>False for a system, such as a desktop, without a page of app permissions.</summary>
+    public bool HasSettings { get; set; } = true;
+
     public bool WereSettingsOpened { get; private set; }
 
     public void Request() => WasRequested = true;
 
-    public bool OpenSettings() => WereSettingsOpened = true;
+    public bool OpenSettings() => WereSettingsOpened = HasSettings;
 }

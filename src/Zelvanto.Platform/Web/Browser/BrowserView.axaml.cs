@@ -10,10 +10,17 @@ public sealed partial class BrowserView : Component
 {
     private const double TimeoutSeconds = 45;
 
+    // A page that has not come by then is said to be slow, and may be tried again while the time-out still runs.
+    private const double SlowSeconds = 10;
+
     private IWebPage? page;
     private IInputPane? inputPane;
     private Routines? timeout;
     private Stage stage;
+
+    // What the log names when a load fails: the site, and whether the engine had begun to load.
+    private string site = "";
+    private bool hasBegun;
 
     public BrowserView()
     {
@@ -48,6 +55,13 @@ public sealed partial class BrowserView : Component
         set => failureNotice.Child = value;
     }
 
+    /// <summary>Shown under the spinner of a first page that is slow to come. The owner offers another try.</summary>
+    public Control? SlowNotice
+    {
+        get => slowNotice.Child;
+        set => slowNotice.Child = value;
+    }
+
     /// <summary>How much of the window the on-screen keyboard covers, in the window's units; the page stays above it.</summary>
     public double KeyboardHeight => inputPane is { State: InputPaneState.Open } ? inputPane.OccludedRect.Height : 0;
 
@@ -64,6 +78,7 @@ public sealed partial class BrowserView : Component
     /// <summary>An empty address clears the view.</summary>
     public void Load(string address)
     {
+        site = Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri.Authority : "";
         Enter(address.Length == 0 ? Stage.Empty : Stage.Opening);
         (address.Length == 0 ? page : Page)?.Load(address);
     }
@@ -93,6 +108,7 @@ public sealed partial class BrowserView : Component
 
     private void OnLoadStarted()
     {
+        hasBegun = true;
         if (stage == Stage.Showing)
             Enter(Stage.Navigating);
     }
@@ -107,26 +123,41 @@ public sealed partial class BrowserView : Component
         PageFinished?.Invoke();
     }
 
-    private void OnLoadFailed(string reason)
+    private void OnLoadFailed(string reason) => Fail(reason, reason);
+
+    // The engine says nothing of a server that takes the connection and never answers, nor of its own hold-ups.
+    private void OnTimedOut() => Fail(
+        "", $"no answer within {TimeoutSeconds} s; " + (hasBegun ? "the engine was loading it" : "the engine had not begun to load it"));
+
+    private void Fail(string shown, string reason)
     {
         if (stage is Stage.Empty or Stage.Failed)
             return;
-        Host.Log.Error("The page did not load: " + reason);
-        failureReason.Text = reason;
+        Host.Log.Error($"The page of {site} did not load: {(reason.Length > 0 ? reason : "the engine gave no reason")}");
+        failureReason.Text = shown;
         Enter(Stage.Failed);
     }
 
     private void Enter(Stage next)
     {
         stage = next;
-        spinner.IsVisible = next == Stage.Opening;
+        opening.IsVisible = next == Stage.Opening;
+        slowNotice.IsVisible = false;
         progress.IsVisible = next == Stage.Navigating;
         failure.IsVisible = next == Stage.Failed;
         pageHolder.IsVisible = next is Stage.Showing or Stage.Navigating;
 
         timeout?.End();
-        timeout = next is Stage.Opening or Stage.Navigating ? Routines.Branch() : null;
-        timeout?.After(TimeoutSeconds, () => OnLoadFailed(""));
+        timeout = null;
+        if (next is not (Stage.Opening or Stage.Navigating))
+            return;
+        timeout = Routines.Branch();
+        timeout.After(TimeoutSeconds, OnTimedOut);
+        if (next == Stage.Opening)
+        {
+            hasBegun = false;
+            timeout.After(SlowSeconds, () => slowNotice.IsVisible = true);
+        }
     }
 
     private void StayAboveKeyboard(object? sender, InputPaneStateEventArgs e)

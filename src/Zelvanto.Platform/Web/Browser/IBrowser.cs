@@ -11,7 +11,7 @@ public interface IBrowser
     /// <summary>There is a system browser, and the app's schemes lead back from it.</summary>
     bool IsCustomTabAvailable { get; }
 
-    /// <summary>Hands an address to the system's opener. An empty one opens nothing.</summary>
+    /// <summary>Hands an address to the system's opener. An empty one opens nothing, a file one only a folder.</summary>
     void OpenUrl(string address);
 
     /// <summary><paramref name="onClosed"/> runs when the user closes the page, on systems that tell.</summary>

@@ -23,8 +23,8 @@ public sealed class SystemBrowser : IBrowser
 
     public void OpenUrl(string address)
     {
-        // The opener would take anything else for an option or a file to run.
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && !uri.IsFile)
+        // The opener would take anything else for an option or a file to run. A folder it shows.
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && (!uri.IsFile || Directory.Exists(uri.LocalPath)))
             _ = Task.Run(() => Open(address.Trim()));
     }
 

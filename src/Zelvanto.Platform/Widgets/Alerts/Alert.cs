@@ -5,6 +5,9 @@ namespace Zelvanto.Platform.Widgets;
 /// <summary>A modal question or notice.</summary>
 public sealed record Alert(string Title, string Message = "", string Button = "OK", string? NegativeButton = null)
 {
+    /// <summary>A long text under the message, such as a mail to send by hand, that the user can select and copy.</summary>
+    public string Detail { get; init; } = "";
+
     /// <summary>Shows the alert until it is answered or its owner ends; <paramref name="onPressed"/> follows the main button.</summary>
     public void Show(Routines owner, Action? onPressed = null) => owner.Run(async () =>
     {

@@ -21,7 +21,10 @@ public sealed class AlertWindow : Window
         var texts = new StackPanel { Classes = { "texts" }, Children = { new TextBlock { Text = alert.Title, Classes = { "heading" } } } };
         if (alert.Message.Length > 0)
             texts.Children.Add(new TextBlock { Text = alert.Message, Classes = { "muted" }, MaxLines = 12 });
-        var card = new StackPanel { Classes = { "alert" }, Children = { texts, main } };
+        var card = new StackPanel { Classes = { "alert" }, Children = { texts } };
+        if (alert.Detail.Length > 0)
+            card.Children.Add(new TextBox { Text = alert.Detail, Classes = { "detail" }, IsReadOnly = true, AcceptsReturn = true });
+        card.Children.Add(main);
         if (alert.NegativeButton is { } negative)
             card.Children.Add(Choice(negative, answer: false));
 

@@ -43,14 +43,21 @@ public sealed partial class CameraCheckSceneController : SpeakingScreen
         var isSaved = await Routines.Await(EstimationClass.SaveImage(SaveType.All));
         saveButton.IsEnabled = true;
 
+        var folder = EstimationClass.AlbumFolder;
         if (isSaved)
         {
-            new Alert(DetectLanguage.Choose("写真を保存しました", "Saved the photo")).Show(Routines);
+            var saved = folder is null ? "" : DetectLanguage.Choose($"保存先:\n{folder}", $"They are in the folder\n{folder}");
+            new Alert(DetectLanguage.Choose("写真を保存しました", "Saved the photo"), saved).Show(Routines, () => ShowFolder(folder));
             return;
         }
         var failure = DetectLanguage.Choose(
             "写真の保存に失敗しました、権限の確認を行ってください", "Failed to save the photo, please check the permissions");
-        new Alert(failure).Show(Routines, OpenSetting);
+        var meant = folder is null ? "" : DetectLanguage.Choose($"保存先:\n{folder}", $"They were to go to the folder\n{folder}");
+        new Alert(failure, meant).Show(Routines, () =>
+        {
+            if (!RuntimeAndroidSettingHelper.RequestDetailSettings())
+                ShowFolder(folder);
+        });
     });
 
     protected override void OnFirstFrame()
@@ -69,5 +76,18 @@ public sealed partial class CameraCheckSceneController : SpeakingScreen
         Voice.Guide(
             "画像を確認し、問題がなければ、採寸結果を見る、を。撮りなおしたい場合は、再採寸を押してください",
             "Check the images. If there is no problem, press Start Analysis. If you want to re-take the photos, please press Remeasure");
+    }
+
+    // A folder that could not be made is shown from the nearest one that exists, where what stood in the way lies.
+    private void ShowFolder(string? folder)
+    {
+        for (var shown = folder; shown is not null; shown = Path.GetDirectoryName(shown))
+        {
+            if (Directory.Exists(shown))
+            {
+                Host.Browser.OpenUrl(new Uri(shown).AbsoluteUri);
+                return;
+            }
+        }
     }
 }

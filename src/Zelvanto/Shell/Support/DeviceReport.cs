@@ -19,7 +19,7 @@ internal static class DeviceReport
         [
             $"Device   : {device.Model}",
             $"OS       : {device.OperatingSystemText}",
-            $"Language : {host.Language}",
+            $"Language : {host.LanguageName}",
             $"UID      : {device.Identifier}",
             $"CPU      : {device.Processor}",
             $"Memory   : {device.MemoryMegabytes}",

@@ -20,6 +20,8 @@ internal sealed class WebKitPage : IWebPage
     private const int FinishedEvent = 3;
     private const int InterruptedByPolicyError = 102;
     private const int CancelledError = 302;
+    private const int ExceededMemoryLimit = 1;
+    private const int TerminatedByApi = 2;
 
     private static readonly string[] WebSchemes = ["http", "https", "about", "blob", "data"];
 
@@ -30,8 +32,9 @@ internal sealed class WebKitPage : IWebPage
     private Task lastStep = Task.CompletedTask;
     private bool isDisposed;
 
-    // WebKit reports "finished" after a failure too. Belongs to GTK's thread.
+    // WebKit reports "finished" after a failure too, and after a load that the next one replaced. Belong to GTK's thread.
     private bool hasFailed;
+    private bool isSuperseded;
 
     public WebKitPage(Log log)
     {
@@ -56,6 +59,8 @@ internal sealed class WebKitPage : IWebPage
     private delegate int FailureSignal(nint webView, int loadEvent, nint address, in GError error);
 
     private delegate void PlainSignal(nint webView);
+
+    private delegate void TerminationSignal(nint webView, int reason);
 
     public event Action<string>? SchemeNavigated;
 
@@ -133,7 +138,12 @@ internal sealed class WebKitPage : IWebPage
         GtkThread.Connect<PolicySignal>(webView, "decide-policy", DecidePolicy);
         GtkThread.Connect<LoadSignal>(webView, "load-changed", OnLoadChanged);
         GtkThread.Connect<FailureSignal>(webView, "load-failed", OnLoadFailed);
-        GtkThread.Connect<PlainSignal>(webView, "web-process-terminated", _ => Raise(() => LoadFailed?.Invoke("")));
+        GtkThread.Connect<TerminationSignal>(webView, "web-process-terminated", (_, reason) => Raise(() => LoadFailed?.Invoke(reason switch
+        {
+            ExceededMemoryLimit => "The web process ran out of memory",
+            TerminatedByApi => "The web process was ended",
+            _ => "The web process crashed",
+        })));
         GtkThread.Connect<PlainSignal>(webView, "size-allocate", FitZoom);
         FitZoom(webView);
     }
@@ -161,20 +171,24 @@ internal sealed class WebKitPage : IWebPage
         return 1;
     }
 
+    // The view's address is already the next one's when a replaced load finishes, so that finish would pass for the next.
     private void OnLoadChanged(nint webView, int loadEvent)
     {
         if (loadEvent == StartedEvent)
             Raise(() => LoadStarted?.Invoke());
-        else if (loadEvent == FinishedEvent && !hasFailed && Text(webkit_web_view_get_uri(webView)) != BlankPage)
+        else if (loadEvent == FinishedEvent && !hasFailed && !isSuperseded && Text(webkit_web_view_get_uri(webView)) != BlankPage)
             Raise(() => LoadFinished?.Invoke());
-        hasFailed = false;
+        hasFailed = isSuperseded = false;
     }
 
-    // A load that was stopped, by us or by the next one, is no failure: the page before it still stands.
+    // A load that was stopped is no failure: a navigation that the app took over leaves the page before it standing, and a
+    // load that the next one replaced has the next one to report.
     private int OnLoadFailed(nint webView, int loadEvent, nint address, in GError error)
     {
+        isSuperseded = error.Code == CancelledError;
         hasFailed = error.Code is not (InterruptedByPolicyError or CancelledError);
         var reason = Text(error.Message);
+        log.Debug($"The engine stopped a load ({error.Code}): {reason}");
         if (hasFailed)
             Raise(() => LoadFailed?.Invoke(reason));
         return 1;
