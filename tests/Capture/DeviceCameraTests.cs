@@ -1,6 +1,7 @@
 using Zelvanto.Api;
 using Zelvanto.Capture;
 using Zelvanto.Platform.Graphics;
+using Zelvanto.Platform.Widgets;
 
 namespace Zelvanto.Tests.Capture;
 
@@ -22,8 +23,8 @@ public sealed class DeviceCameraTests
 
         app.SaveScreenshot(app.Folder["window.png"]);
         var window = PixelImage.Decode(File.ReadAllBytes(app.Folder["window.png"]))!;
-        var (left, right) = (window[window.Width / 12, window.Height * 2 / 3], window[window.Width * 11 / 12, window.Height * 2 / 3]);
-        Assert.Equal((device == "rear", device == "front"), (left == Mark, right == Mark));
+        var preview = app.Visible<CameraPreview>().Single();
+        Assert.Equal((device == "rear", device == "front"), (Seen(1.0 / 12) == Mark, Seen(11.0 / 12) == Mark));
 
         app.Visible<GuidedCaptureScreen>().Single().OnShutter();
         Assert.Equal(upright.Pixels, EstimationClass.FrontImage!.Pixels);
@@ -32,6 +33,12 @@ public sealed class DeviceCameraTests
         const int PngColourType = 25, Rgb = 2;
         DeviceCamera.SaveToJpeg(upright, app.Folder["photo"]);
         Assert.Equal(Rgb, File.ReadAllBytes(app.Folder["photo"])[PngColourType]);
+
+        Color32 Seen(double across)
+        {
+            var point = app.PointOn(preview, across, 2.0 / 3);
+            return window[(int)point.X, (int)point.Y];
+        }
     }
 
     [AvaloniaFact]

@@ -27,7 +27,7 @@ public class ResultWidgetTests
         await app.Click("Neck");
         await app.Advance(0.4);
         await app.Drag(list, right: -300, down: 0);
-        app.Window.MouseWheel(app.PointOn(list, 0.5, 0.5), new Vector(0, 1));
+        app.Window.MouseWheel(app.PointOn(list, 0.5, 0.5), new Vector(1, 0));
         list.Focus();
         await app.Press(PhysicalKey.End);
         await app.Press(PhysicalKey.ArrowRight);

@@ -7,7 +7,7 @@ using Avalonia.VisualTree;
 
 namespace Zelvanto.Platform.Widgets;
 
-/// <summary>Lets a mouse scroll a view as a finger does: drag, let go, glide.</summary>
+/// <summary>Lets a mouse scroll a view as a finger does: drag, let go, glide; and the wheel by one step everywhere.</summary>
 public sealed class DragScroll : AvaloniaObject
 {
     public static readonly AttachedProperty<bool> IsOnProperty =
@@ -21,6 +21,7 @@ public sealed class DragScroll : AvaloniaObject
 
     private readonly ScrollViewer view;
     private readonly Glide glide;
+    private readonly WheelGlide wheel;
     private Point? pressedAt;
     private Point last;
     private bool isDragging;
@@ -31,7 +32,8 @@ public sealed class DragScroll : AvaloniaObject
             new DragScroll(view).Listen();
     });
 
-    private DragScroll(ScrollViewer view) => (this.view, glide) = (view, new Glide(view, step => view.Offset += step));
+    private DragScroll(ScrollViewer view) =>
+        (this.view, glide, wheel) = (view, new Glide(view, step => view.Offset += step), new WheelGlide(view));
 
     public static bool GetIsOn(ScrollViewer view) => view.GetValue(IsOnProperty);
 
@@ -46,11 +48,36 @@ public sealed class DragScroll : AvaloniaObject
         view.AddHandler(InputElement.PointerPressedEvent, OnPressed, RoutingStrategies.Tunnel);
         view.AddHandler(InputElement.PointerMovedEvent, OnMoved, RoutingStrategies.Tunnel);
         view.AddHandler(InputElement.PointerReleasedEvent, OnReleased, RoutingStrategies.Tunnel);
-        view.AddHandler(InputElement.PointerWheelChangedEvent, (_, _) => glide.Stop(), RoutingStrategies.Tunnel);
+        view.AddHandler(InputElement.PointerWheelChangedEvent, OnWheelComing, RoutingStrategies.Tunnel);
+        view.PropertyChanged += (_, change) =>
+        {
+            if (change.Property == ContentControl.ContentProperty)
+                Follow(change.OldValue as Control, change.NewValue as Control);
+        };
+        Follow(null, view.Content as Control);
+    }
+
+    // The content hears the wheel after the controls inside it that have their own use for it, such as a drum, and
+    // before the view's presenter, whose notch is a quarter of ours.
+    private void Follow(Control? old, Control? content)
+    {
+        old?.RemoveHandler(InputElement.PointerWheelChangedEvent, OnWheel);
+        content?.AddHandler(InputElement.PointerWheelChangedEvent, OnWheel);
+    }
+
+    private void OnWheel(object? sender, PointerWheelEventArgs e) => wheel.Turn(e);
+
+    // Over the view's own parts, such as its scroll bar or the margin around its content, nothing else wants the wheel.
+    private void OnWheelComing(object? sender, PointerWheelEventArgs e)
+    {
+        glide.Stop();
+        if (view.Content is not Visual content || e.Source is not Visual over || (over != content && !content.IsVisualAncestorOf(over)))
+            wheel.Turn(e);
     }
 
     private void OnPressed(object? sender, PointerPressedEventArgs e)
     {
+        wheel.Stop();
         glide.Catch();
         var isTaken = ((Visual)e.Source!).GetSelfAndVisualAncestors().TakeWhile(visual => visual != view)
             .Any(visual => visual is RangeBase or TextBox || visual.GetValue(KeepsDragsProperty));

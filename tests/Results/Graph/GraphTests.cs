@@ -123,6 +123,27 @@ public class GraphTests
         Assert.Equal((0, 0), (chart.HorizontalScrolling, chart.ScrollLimit));
     }
 
+    [AvaloniaTheory]
+    [InlineData("90 days")]
+    [InlineData("1 year")]
+    [InlineData("30 days")]
+    public async Task A_period_change_shows_the_newest_end_however_far_back_the_chart_was_dragged(string period)
+    {
+        await using var app = await Open(arrange: Of(
+            Entry("2026-06-14T08:00:00Z"), Entry("2025-11-01T08:00:00Z"), Entry("2025-09-01T08:00:00Z"), Entry("2024-06-01T08:00:00Z")));
+        var chart = ChartOf(app);
+        await app.Drag(chart, right: 2000, down: 0);
+        Assert.True(chart.HorizontalScrolling < -60 * Day);
+
+        await app.Click(period);
+        await app.Advance(0.6);
+
+        var newest = chart.Category(EstimationGraphCellViewController.CurveName).Points.Max(point => point.X);
+        var shownFrom = chart.HorizontalViewOrigin + chart.HorizontalScrolling;
+        Assert.Equal(0, chart.HorizontalScrolling);
+        Assert.InRange(newest, shownFrom, shownFrom + chart.HorizontalViewSize);
+    }
+
     [AvaloniaFact]
     public async Task A_flung_chart_glides_on_until_a_key_takes_over()
     {

@@ -29,8 +29,7 @@ public sealed partial class RecyclingList : Component
             if (change.Property == ScrollViewer.OffsetProperty || change.Property == ScrollViewer.ViewportProperty)
                 Refresh();
         };
-        sheet.PointerWheelChanged += OnWheel;
-        AddHandler(PointerPressedEvent, (_, _) => wheeling?.End(), RoutingStrategies.Tunnel);
+        DragScroll.SetIsOn(view, true);
         AddHandler(KeyDownEvent, OnKey, RoutingStrategies.Tunnel);
     }
 
@@ -77,7 +76,6 @@ public sealed partial class RecyclingList : Component
     /// <summary>Asks the data source for everything anew.</summary>
     public void ReloadData(double scrollPosition = 0)
     {
-        wheeling?.End();
         RecycleAllBut(0, -1);
 
         // Empty until it has been laid out and scrolled, so that no cell comes into sight on the way.

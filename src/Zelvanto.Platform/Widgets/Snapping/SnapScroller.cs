@@ -152,8 +152,13 @@ public sealed class SnapScroller
 
     private void OnWheel(object? sender, PointerWheelEventArgs e)
     {
+        // A row leaves the plain wheel to the page it lies on; Shift or a sideways wheel turns it.
+        var turn = isSideways ? e.Delta.X + (e.KeyModifiers.HasFlag(KeyModifiers.Shift) ? e.Delta.Y : 0) : e.Delta.X + e.Delta.Y;
+        if (turn == 0)
+            return;
+
         // A touch pad sends fractions of a notch.
-        wheelTurn -= e.Delta.X + e.Delta.Y;
+        wheelTurn -= turn;
         var steps = (int)wheelTurn;
         wheelTurn -= steps;
         if (steps != 0)

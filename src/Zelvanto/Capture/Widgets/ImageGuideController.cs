@@ -48,7 +48,8 @@ public sealed class ImageGuideController : Component
             return;
         }
 
+        // A taller person than the tallest stands further back: the outline already nearly fills the picture.
         var tallest = (float)(TallestOverReference * Math.Max(reference.Bounds.Height, reference.Bounds.Width));
-        Width = Height = (height > 0 ? height : UnknownHeightCm) / TallestCm * tallest;
+        Width = Height = Math.Min(height > 0 ? height : UnknownHeightCm, TallestCm) / TallestCm * tallest;
     }
 }

@@ -65,6 +65,8 @@ public sealed partial class EstimationGraphCellViewController : CellView
         _DispPeriod = days;
         Host.Store.Save(SaveKeyNames.SaveGraphSelectPerod, days);
 
+        // A new period starts from its newest end, wherever the user had scrolled the last one to.
+        _graph.HorizontalScrolling = 0;
         var window = DAY_SEC * (days + GraphScale.MarginDays(days));
         zoom?.End();
         var routines = zoom = Routines.Branch();
