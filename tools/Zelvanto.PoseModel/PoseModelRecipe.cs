@@ -15,9 +15,6 @@ internal static class PoseModelRecipe
     // The columns of one landmark.
     private const int X = 0, Y = 1, Visibility = 3, Presence = 4, Columns = 5;
 
-    // The body's own landmarks come first; those after them only help the network.
-    private const int BodyLandmarks = 33;
-
     // The square that the network reads best holds the body with some room around it.
     private const float RegionPerBody = 1.3f;
 
@@ -41,6 +38,9 @@ internal static class PoseModelRecipe
     private static readonly long[] Heels = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 29, 30];
     private static readonly long[] Toes = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 31, 32];
 
+    // The body's own 33 landmarks come first; those after them only help the network.
+    private static readonly long[] Body = [.. Enumerable.Range(0, 33).Select(index => (long)index)];
+
     public static ModelProto Make(LiteModel source)
     {
         var graph = new GraphBuilder("pose");
@@ -53,14 +53,7 @@ internal static class PoseModelRecipe
         var landmarks = graph.Reshape(Output(LandmarksOutput), -1, Columns);
         var all = crop.ToImage(graph.Pick(landmarks, axis: 1, Y, X));
         var points = graph.Pick(all, axis: 0, Landmarks);
-        var imageSize = graph.ToFloat(crop.ImageSize);
-        var floors = Enumerable.Range(0, Landmarks.Length)
-            .SelectMany(row => Landmarks[row] == Heels[row] ? [1f, 1f] : new[] { AnkleFloor, 1f }).ToArray();
-        var inPicture = graph.Node(
-            "And",
-            graph.Node("And", InPicture(graph, points, graph.Node("Mul", imageSize, graph.Floats(floors, Landmarks.Length, 2))),
-                InPicture(graph, graph.Pick(all, axis: 0, Heels), imageSize)),
-            InPicture(graph, graph.Pick(all, axis: 0, Toes), imageSize));
+        var inPicture = IsInPicture(graph, all, graph.ToFloat(crop.ImageSize));
 
         // Visibility is high even on a blank image, hence the flag; the flag fires on furniture, hence the heat maps.
         var chances = graph.Node("Sigmoid", graph.Pick(graph.Pick(landmarks, axis: 0, Landmarks), axis: 1, Visibility, Presence));
@@ -70,8 +63,18 @@ internal static class PoseModelRecipe
         scores = graph.Node("Mul", graph.Node("Max", scores, graph.Scalar(LeastScore)), HasClearPeaks(graph, Output(HeatOutput)));
 
         new MapHead(graph, crop.ImageSize).Write(points, scores);
-        graph.Output("next_region", NextRegion(graph, graph.Pick(all, axis: 0, [.. Enumerable.Range(0, BodyLandmarks).Select(index => (long)index)])), 1, 1, 1, 3);
+        graph.Output("next_region", NextRegion(graph, graph.Pick(all, axis: 0, Body)), 1, 1, 1, 3);
         return graph.ToModel();
+    }
+
+    /// <summary>True for each of the 17 keypoints that lies in the picture, an ankle with its foot and clear of the bottom edge.</summary>
+    private static string IsInPicture(GraphBuilder graph, string all, string imageSize)
+    {
+        var floors = Landmarks.Zip(Heels).SelectMany(pair => pair.First == pair.Second ? [1f, 1f] : new[] { AnkleFloor, 1f });
+        var ends = graph.Node("Mul", imageSize, graph.Floats([.. floors], Landmarks.Length, 2));
+        var isFootIn = graph.Node(
+            "And", InPicture(graph, graph.Pick(all, axis: 0, Heels), imageSize), InPicture(graph, graph.Pick(all, axis: 0, Toes), imageSize));
+        return graph.Node("And", InPicture(graph, graph.Pick(all, axis: 0, Landmarks), ends), isFootIn);
     }
 
     /// <summary>True for each row of (y, x) that lies on the image, or above and left of the ends given.</summary>

@@ -29,6 +29,7 @@ internal sealed class RegionCrop
         // The resize samples from the centre of the first pixel to the centre of the last, in a scale of 0 to 1.
         var first = graph.Node("Sub", graph.Node("Add", corner, graph.Node("Div", pixel, graph.Scalar(2))), graph.Scalar(0.5f));
         var last = graph.Node("Add", first, graph.Node("Mul", pixel, graph.Scalar(squareSize - 1)));
+
         // The runtime ignores the square along an axis whose length it does not change, so no axis may be as long as
         // the square: one black pixel more at the end, or two where one would make it so, does not change the picture.
         var isOneShort = graph.Node("Equal", ImageSize, graph.Integers(squareSize - 1, squareSize - 1));

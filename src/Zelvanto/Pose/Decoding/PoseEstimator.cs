@@ -7,7 +7,8 @@ namespace Zelvanto.Pose;
 /// <remarks>
 /// The network reads one person from a square centred on them. So it first looks at the whole image and, when it
 /// finds nobody there, at its middle square, where a distant person stands; then once more at the square around the
-/// person found. Each pass gives the keypoints in pixels of the whole input, black beyond its edges.
+/// person found. A square may reach beyond the input, which is black there; each look gives the keypoints in pixels of
+/// the whole input.
 /// </remarks>
 public sealed class PoseEstimator(InferenceRuntime runtime, string modelFolder, string modelName = PoseEstimator.DefaultModelName)
 {
