@@ -77,6 +77,10 @@ public sealed class PoseAnalysisLoop(Routines routines, double skipFrameTimeSec,
         }
         catch (Exception failure) when (failure is not OperationCanceledException)
         {
+            // The analysis has ended, so its frame can go back. An ended owner leaves it to the collector, because the
+            // analysis may still be reading it.
+            request.Dispose();
+
             // Whatever the cause, the screen must leave its waiting state for its way on without the analysis.
             host.Log.Error(failure is InferenceException ? failure.Message : $"The pose analysis failed: {failure}");
             Failed?.Invoke();
