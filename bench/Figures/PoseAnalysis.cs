@@ -33,10 +33,11 @@ internal static class PoseAnalysis
         using var oneThread = new SessionOptions { IntraOpNumThreads = 1, InterOpNumThreads = 1 };
         using var network = new InferenceSession(estimator.ModelPath, oneThread);
         using var input = OrtValue.CreateTensorValueFromMemory(pixels, [1, height, width, 3]);
+        using var wholeImage = OrtValue.CreateTensorValueFromMemory(PoseRegion.ToTensor(null).Values, [1, 1, 1, 3]);
         using var options = new RunOptions();
 
         var (app, bare) = Sampling.TimeInTurns(
-            Runs, Analyse, () => network.Run(options, network.InputNames, [input], network.OutputNames).Dispose());
+            Runs, Analyse, () => network.Run(options, ["image", "region"], [input, wholeImage], network.OutputNames).Dispose());
         return [new("One pose analysis", app, bare, "ms", Goal: 3.5, $"""
             A frame of {frame.Width} × {frame.Height} is copied, scaled and turned, and the person is looked for as on a
             first analysis: on the whole image and then on the square around them, each look decoded.

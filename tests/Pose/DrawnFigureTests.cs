@@ -47,10 +47,13 @@ public sealed class DrawnFigureTests : IDisposable
     private static readonly Figure AtGuide = Figure.Front(160);
     private static readonly Figure WithoutFeet = AtGuide with { Drop = 0.5f - (0.35f * AtGuide.Size) };
 
+    private const string Tracked = ", tracked on a square that ends at 70 % of the body";
+
     public static readonly TheoryData<string, int> FramingCases = new()
     {
         { "at the guide's size", PoseCode.Right },
         { "at the guide's size, bare wall", PoseCode.Right },
+        { "at the guide's size, tracked on a square that ends at 70 % of the body", PoseCode.Right },
         { "filling the picture, bare wall", PoseCode.TooNear },
         { "at half the height", PoseCode.TooFar },
         { "at half the height, bare wall", PoseCode.TooFar },
@@ -92,7 +95,9 @@ public sealed class DrawnFigureTests : IDisposable
     [MemberData(nameof(FramingCases))]
     public void Far_and_cut_off_people_hear_what_to_change(string framing, int code)
     {
-        var (isBare, words) = (framing.EndsWith(", bare wall", StringComparison.Ordinal), framing.Replace(", bare wall", ""));
+        var isBare = framing.EndsWith(", bare wall", StringComparison.Ordinal);
+        var isTracked = framing.EndsWith(Tracked, StringComparison.Ordinal);
+        var words = framing.Replace(", bare wall", "").Replace(Tracked, "");
         PixelImage Photo(Figure? figure) => DemoPhoto.Still(figure, isBare: isBare);
         var photo = words switch
         {
@@ -107,7 +112,9 @@ public sealed class DrawnFigureTests : IDisposable
             _ => Photo(null),
         };
 
-        Assert.Equal(code, Judge(estimator.Estimate(photo), heightCm: 160, isSide: false));
+        var tracking = isTracked ? TrackedAboveTheKnees(photo) : null;
+
+        Assert.Equal(code, Judge(estimator.Estimate(photo, tracking), heightCm: 160, isSide: false));
     }
 
     [Theory]
@@ -137,6 +144,21 @@ public sealed class DrawnFigureTests : IDisposable
     {
         var rules = new PoseAnalysisController { TexW = 1080, TexH = 1920, HeightRatio = heightCm / 220f };
         return isSide ? rules.ValidateSidePose(poses) : rules.ValidateFrontPose(poses);
+    }
+
+    /// <summary>
+    /// The person's own square moved up until it ends at 70 % of their body, as after they have moved since the last
+    /// analysis.
+    /// </summary>
+    private PoseTracking TrackedAboveTheKnees(PixelImage photo)
+    {
+        var tracking = new PoseTracking();
+        estimator.Estimate(photo, tracking);
+        var own = tracking.Region!.Value;
+        var body = own.Side / 1.3f;
+        var bottom = own.Top + ((own.Side - body) / 2) + (0.7f * body);
+        tracking.Keep(own with { Top = bottom - own.Side }, new(photo.Width, photo.Height, TurnsClockwise: null));
+        return tracking;
     }
 
     /// <summary>The top of a photo, made portrait again as the webcam's frames are: cut to 9 : 16 and scaled to the photo's size.</summary>

@@ -43,7 +43,8 @@ public sealed class PoseEstimatorTests : IDisposable
         PoseNet.Pose Found(int canvasWidth, int canvasHeight)
         {
             var (left, top) = ((canvasWidth - person.Width) / 2, (canvasHeight - person.Height) / 2);
-            var tracking = new PoseTracking { Region = new PoseRegion(top - 50, left - 86, 300) };
+            var tracking = new PoseTracking();
+            tracking.Keep(new PoseRegion(top - 50, left - 86, 300), new(canvasWidth, canvasHeight, TurnsClockwise: null));
             var pose = Assert.Single(estimator.Infer(CentredOnBlack(person, canvasWidth, canvasHeight), tracking: tracking));
             return pose with { Keypoints = [.. pose.Keypoints.Select(keypoint => keypoint with { Position = keypoint.Position - new Vector2(left, top) })] };
         }
@@ -71,16 +72,30 @@ public sealed class PoseEstimatorTests : IDisposable
     }
 
     [Fact]
+    public void Tracking_keeps_its_square_for_frames_of_the_size_and_turn_that_it_was_found_on()
+    {
+        var frame = Photo.Rotate(clockwise: false);
+        var tracking = new PoseTracking();
+        estimator.Estimate(frame, turnClockwise: true, tracking);
+
+        Assert.NotNull(tracking.RegionOn(new(frame.Width, frame.Height, TurnsClockwise: true)));
+        Assert.Null(tracking.RegionOn(new(frame.Width, frame.Height, TurnsClockwise: false)));
+        Assert.Null(tracking.RegionOn(new(frame.Width / 2, frame.Height / 2, TurnsClockwise: true)));
+        Assert.Null(tracking.RegionOn(new(frame.Width, frame.Height, TurnsClockwise: null)));
+    }
+
+    [Fact]
     public void A_blank_image_shows_nobody() => Assert.Empty(estimator.Estimate(new PixelImage(1080, 1920)));
 
     [Fact]
     public void A_worker_outlives_the_release_of_its_model()
     {
         using var worker = runtime.CreateWorker(estimator.ModelPath);
-        worker.Execute("image", new Tensor(257, 145, 3));
+        (string, Tensor)[] inputs = [("image", new Tensor(257, 145, 3)), ("region", PoseRegion.ToTensor(null))];
+        worker.Execute(inputs);
 
         runtime.Release();
-        worker.Execute("image", new Tensor(257, 145, 3));
+        worker.Execute(inputs);
 
         var heatmap = worker.CopyOutput("heatmap");
         Assert.Equal((17, 10, 17), (heatmap.Height, heatmap.Width, heatmap.Channels));

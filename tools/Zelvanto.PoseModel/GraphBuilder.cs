@@ -21,14 +21,6 @@ internal sealed class GraphBuilder(string graphName)
         return name;
     }
 
-    /// <summary>An input that may be left out, in which case it has these values.</summary>
-    public string Input(string name, float[] values, params int[] shape)
-    {
-        graph.Input.Add(Describe(name, [.. shape.Cast<object>()]));
-        graph.Initializer.Add(Tensor(name, DataType.Float, values, shape));
-        return name;
-    }
-
     public void Output(string name, string value, params object[] shape)
     {
         graph.Node.Add(new NodeProto { OpType = "Identity", Name = name, Input = { value }, Output = { name } });

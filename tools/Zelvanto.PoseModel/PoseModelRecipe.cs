@@ -4,7 +4,8 @@ namespace Zelvanto.PoseModel;
 
 /// <summary>
 /// A square cut from the image, the landmark network on it, and a head that draws 17 of its landmarks as the decoder's
-/// maps, in pixels of the whole image. It also gives the square in which the person found would stand centred.
+/// maps, in pixels of the whole image. It also gives the square in which the person found would stand centred, whether
+/// the square's edge hid part of them that the picture holds, and whether it saw every keypoint.
 /// </summary>
 internal static class PoseModelRecipe
 {
@@ -32,8 +33,8 @@ internal static class PoseModelRecipe
     // Nose; eyes, ears, shoulders, elbows, wrists, hips, knees and ankles, each left before right.
     private static readonly long[] Landmarks = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 27, 28];
 
-    // An ankle counts as in the picture only with its foot, heel and toes, and clear of the picture's bottom edge: the
-    // network places the ankles of cut-off feet on that edge.
+    // An ankle counts as in view only with its foot, heel and toes, and clear of the view's bottom edge: the network
+    // places the ankles of cut-off feet on the edge of what it was shown, the picture's or the square's.
     private const float AnkleFloor = 0.95f;
     private static readonly long[] Heels = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 29, 30];
     private static readonly long[] Toes = [0, 2, 5, 7, 8, 11, 12, 13, 14, 15, 16, 23, 24, 25, 26, 31, 32];
@@ -45,7 +46,8 @@ internal static class PoseModelRecipe
     {
         var graph = new GraphBuilder("pose");
         var image = graph.Input("image", 1, "height", "width", 3);
-        var region = graph.Input("region", [0, 0, 0], 1, 1, 1, 3);
+        // A required input: one with a default would be an initializer that the runtime warns about at every load.
+        var region = graph.Input("region", 1, 1, 1, 3);
         var crop = new RegionCrop(graph, image, region, squareSize: source.Input.Shape[1]);
         var network = new LiteConverter(source, graph, crop.Square);
         string Output(string name) => network.ValueOf(source.Outputs[name]);
@@ -53,35 +55,56 @@ internal static class PoseModelRecipe
         var landmarks = graph.Reshape(Output(LandmarksOutput), -1, Columns);
         var all = crop.ToImage(graph.Pick(landmarks, axis: 1, Y, X));
         var points = graph.Pick(all, axis: 0, Landmarks);
-        var inPicture = IsInPicture(graph, all, graph.ToFloat(crop.ImageSize));
+
+        // A point counts as in the picture only where the square showed it too, so that a look does not judge the
+        // person by where it looked; one that only the square's edge hides says that the square has lost the person.
+        var isInPicture = IsInView(graph, all, graph.Floats([0, 0], 2), graph.ToFloat(crop.ImageSize));
+        var isInSquare = IsInView(graph, all, crop.Corner, graph.Join(0, crop.Side, crop.Side));
+        var isInView = graph.Node("And", isInPicture, isInSquare);
+        var isCutOff = graph.Node("And", isInPicture, graph.Node("Not", isInSquare));
 
         // Visibility is high even on a blank image, hence the flag; the flag fires on furniture, hence the heat maps.
         var chances = graph.Node("Sigmoid", graph.Pick(graph.Pick(landmarks, axis: 0, Landmarks), axis: 1, Visibility, Presence));
         var chance = graph.Node("Mul", graph.Node("ReduceMin", chances, ("axes", new long[] { 1 }), ("keepdims", 0)), Output(PoseFlagOutput));
-        var isSeen = graph.Node("And", graph.Node("Not", graph.Node("Less", chance, graph.Scalar(LeastVisible))), inPicture);
+        var isSeen = graph.Node("And", graph.Node("Not", graph.Node("Less", chance, graph.Scalar(LeastVisible))), isInView);
         var scores = graph.Node("Where", isSeen, chance, graph.Node("Mul", chance, graph.Scalar(HiddenShare)));
         scores = graph.Node("Mul", graph.Node("Max", scores, graph.Scalar(LeastScore)), HasClearPeaks(graph, Output(HeatOutput)));
 
         new MapHead(graph, crop.ImageSize).Write(points, scores);
         graph.Output("next_region", NextRegion(graph, graph.Pick(all, axis: 0, Body)), 1, 1, 1, 3);
+        Flag("cut_off", isCutOff, "ReduceMax");
+        Flag("all_seen", isSeen, "ReduceMin");
         return graph.ToModel();
+
+        // 1 or 0, from one for each keypoint.
+        void Flag(string name, string perKeypoint, string reduce)
+        {
+            var flag = graph.Node(reduce, graph.ToFloat(perKeypoint), ("keepdims", 0));
+            graph.Output(name, graph.Reshape(flag, 1, 1, 1, 1), 1, 1, 1, 1);
+        }
     }
 
-    /// <summary>True for each of the 17 keypoints that lies in the picture, an ankle with its foot and clear of the bottom edge.</summary>
-    private static string IsInPicture(GraphBuilder graph, string all, string imageSize)
+    /// <summary>
+    /// True for each of the 17 keypoints that lies in the view from start (top, left) over size (height, width), an ankle
+    /// with its foot and clear of the view's bottom edge.
+    /// </summary>
+    private static string IsInView(GraphBuilder graph, string all, string start, string size)
     {
         var floors = Landmarks.Zip(Heels).SelectMany(pair => pair.First == pair.Second ? [1f, 1f] : new[] { AnkleFloor, 1f });
-        var ends = graph.Node("Mul", imageSize, graph.Floats([.. floors], Landmarks.Length, 2));
+        var ends = graph.Node("Add", start, graph.Node("Mul", size, graph.Floats([.. floors], Landmarks.Length, 2)));
+        var end = graph.Node("Add", start, size);
         var isFootIn = graph.Node(
-            "And", InPicture(graph, graph.Pick(all, axis: 0, Heels), imageSize), InPicture(graph, graph.Pick(all, axis: 0, Toes), imageSize));
-        return graph.Node("And", InPicture(graph, graph.Pick(all, axis: 0, Landmarks), ends), isFootIn);
+            "And",
+            IsWithin(graph, graph.Pick(all, axis: 0, Heels), start, end),
+            IsWithin(graph, graph.Pick(all, axis: 0, Toes), start, end));
+        return graph.Node("And", IsWithin(graph, graph.Pick(all, axis: 0, Landmarks), start, ends), isFootIn);
     }
 
-    /// <summary>True for each row of (y, x) that lies on the image, or above and left of the ends given.</summary>
-    private static string InPicture(GraphBuilder graph, string points, string ends)
+    /// <summary>True for each row of (y, x) that lies at or after start and before end.</summary>
+    private static string IsWithin(GraphBuilder graph, string points, string start, string end)
     {
-        var isAfterStart = graph.Node("Not", graph.Node("Less", points, graph.Scalar(0)));
-        var isBeforeEnd = graph.Node("Less", points, ends);
+        var isAfterStart = graph.Node("Not", graph.Node("Less", points, start));
+        var isBeforeEnd = graph.Node("Less", points, end);
         var isInside = graph.ToFloat(graph.Node("And", isAfterStart, isBeforeEnd));
         return graph.Node("Equal", graph.Node("ReduceMin", isInside, ("axes", new long[] { 1 }), ("keepdims", 0)), graph.Scalar(1));
     }

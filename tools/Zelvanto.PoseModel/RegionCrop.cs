@@ -8,7 +8,6 @@ namespace Zelvanto.PoseModel;
 internal sealed class RegionCrop
 {
     private readonly GraphBuilder graph;
-    private readonly string corner;
     private readonly string pixel;
 
     public RegionCrop(GraphBuilder graph, string image, string region, int squareSize)
@@ -22,12 +21,12 @@ internal sealed class RegionCrop
         var given = graph.Reshape(region, 3);
         var givenSide = graph.Pick(given, axis: 0, 2);
         var isGiven = graph.Node("Greater", givenSide, graph.Scalar(0));
-        corner = graph.Node("Where", isGiven, graph.Pick(given, axis: 0, 0, 1), wholeCorner);
-        var side = graph.Node("Where", isGiven, givenSide, wholeSide);
-        pixel = graph.Node("Div", side, graph.Scalar(squareSize));
+        Corner = graph.Node("Where", isGiven, graph.Pick(given, axis: 0, 0, 1), wholeCorner);
+        Side = graph.Node("Where", isGiven, givenSide, wholeSide);
+        pixel = graph.Node("Div", Side, graph.Scalar(squareSize));
 
         // The resize samples from the centre of the first pixel to the centre of the last, in a scale of 0 to 1.
-        var first = graph.Node("Sub", graph.Node("Add", corner, graph.Node("Div", pixel, graph.Scalar(2))), graph.Scalar(0.5f));
+        var first = graph.Node("Sub", graph.Node("Add", Corner, graph.Node("Div", pixel, graph.Scalar(2))), graph.Scalar(0.5f));
         var last = graph.Node("Add", first, graph.Node("Mul", pixel, graph.Scalar(squareSize - 1)));
 
         // The runtime ignores the square along an axis whose length it does not change, so no axis may be as long as
@@ -48,9 +47,15 @@ internal sealed class RegionCrop
     /// <summary>Height and width, as integers.</summary>
     public string ImageSize { get; }
 
+    /// <summary>The square's top and left, in pixels of the image.</summary>
+    public string Corner { get; }
+
+    /// <summary>The square's side, in pixels of the image.</summary>
+    public string Side { get; }
+
     /// <summary>Channels first.</summary>
     public string Square { get; }
 
     /// <summary>From rows of (y, x) on the square to the same in pixels of the image.</summary>
-    public string ToImage(string points) => graph.Node("Add", graph.Node("Mul", points, pixel), corner);
+    public string ToImage(string points) => graph.Node("Add", graph.Node("Mul", points, pixel), Corner);
 }

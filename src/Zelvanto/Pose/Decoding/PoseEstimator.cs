@@ -8,7 +8,7 @@ namespace Zelvanto.Pose;
 /// The network reads one person from a square centred on them. So it first looks at the whole image and, when it
 /// finds nobody there, at its middle square, where a distant person stands; then once more at the square around the
 /// person found. A square may reach beyond the input, which is black there; each look gives the keypoints in pixels of
-/// the whole input.
+/// the whole input, and counts a point as seen only where both the picture and the square hold it.
 /// </remarks>
 public sealed class PoseEstimator(InferenceRuntime runtime, string modelFolder, string modelName = PoseEstimator.DefaultModelName)
 {
@@ -29,40 +29,63 @@ public sealed class PoseEstimator(InferenceRuntime runtime, string modelFolder, 
         : ((int)MathF.Ceiling((float)width / height * LongSide), LongSide);
 
     /// <summary>The one person on an upright image, or none.</summary>
-    public PoseNet.Pose[] Estimate(PixelImage upright, PoseTracking? tracking = null) => Infer(Scale(upright), tracking: tracking);
+    public PoseNet.Pose[] Estimate(PixelImage upright, PoseTracking? tracking = null) =>
+        Find(Scale(upright), 1, 0.5f, tracking, new(upright.Width, upright.Height, TurnsClockwise: null));
 
     /// <summary>The same for a camera's sideways frame. It is scaled before it is turned, which is fifty times less to turn.</summary>
     public PoseNet.Pose[] Estimate(PixelImage frame, bool turnClockwise, PoseTracking? tracking = null) =>
-        Infer(Scale(frame).Rotate(turnClockwise), tracking: tracking);
+        Find(Scale(frame).Rotate(turnClockwise), 1, 0.5f, tracking, new(frame.Width, frame.Height, turnClockwise));
 
     /// <summary>Feeds an image to the network at its own size.</summary>
     /// <param name="tracking">Where the last image of the same scene showed the person; it is updated.</param>
     /// <exception cref="InferenceException">The model is missing or broken, or is no pose model.</exception>
     public PoseNet.Pose[] Infer(
-        PixelImage input, int maxPoseDetections = 1, float scoreThreshold = 0.5f, PoseTracking? tracking = null)
+        PixelImage input, int maxPoseDetections = 1, float scoreThreshold = 0.5f, PoseTracking? tracking = null) =>
+        Find(input, maxPoseDetections, scoreThreshold, tracking, new(input.Width, input.Height, TurnsClockwise: null));
+
+    private PoseNet.Pose[] Find(
+        PixelImage input, int maxPoseDetections, float scoreThreshold, PoseTracking? tracking, PoseTracking.FrameShape shape)
     {
         using var worker = runtime.CreateWorker(ModelPath);
         var image = Tensor.From(input);
         Pass Look(PoseRegion? region)
         {
-            worker.Execute(region is { } square ? [("image", image), ("region", square.ToTensor())] : [("image", image)]);
-            var next = PoseRegion.From(worker.CopyOutput("next_region"));
-            return new(Decode(worker, maxPoseDetections, scoreThreshold), next) { Region = region };
+            worker.Execute([("image", image), ("region", PoseRegion.ToTensor(region))]);
+            return new(Decode(worker, maxPoseDetections, scoreThreshold), PoseRegion.From(worker.CopyOutput("next_region")))
+            {
+                Region = region,
+                IsCutOff = worker.CopyOutput("cut_off").Values is [> 0],
+                IsAllSeen = worker.CopyOutput("all_seen").Values is [> 0],
+            };
         }
 
-        // Where the person stood last; else the whole image, or its middle square, where a distant person stands.
-        var found = tracking?.Region is { } last ? Look(last) : default;
-        if (!found.IsFound)
-            found = Look(null);
-        if (!found.IsFound)
-            found = Look(PoseRegion.MiddleOf(input.Width, input.Height));
+        // Where the person stood last, then on the square around whom it finds there.
+        Pass Follow(PoseRegion last)
+        {
+            var there = Look(last);
+            return there is { IsFound: true, IsOnOwnSquare: false, Next: { } theirs } ? Look(theirs) : there;
+        }
 
-        // Unless that square already was the person's own, once more on theirs.
-        if (found is { IsFound: true, Next: { } own } && found.Region?.IsCloseTo(own) != true && Look(own) is { IsFound: true } closer)
-            found = closer;
+        // As on a new scene: the whole image, or its middle square, where a distant person stands; then, unless that
+        // square already was the person's own, once more on theirs, which the tracked look may already have been.
+        Pass Afresh(Pass tracked)
+        {
+            var found = Look(null) is { IsFound: true } whole ? whole : Look(PoseRegion.MiddleOf(input.Width, input.Height));
+            if (found is not { IsFound: true, IsOnOwnSquare: false, Next: { } own })
+                return found;
+            var isTrackedOwn = tracked is { IsFound: true, IsCutOff: false, Region: { } looked } && looked.IsCloseTo(own);
+            var closer = isTrackedOwn ? tracked : Look(own);
+            return closer is { IsFound: true, IsCutOff: false } ? closer : found;
+        }
 
-        if (tracking is not null)
-            tracking.Region = found.IsFound ? found.Next : null;
+        // A square that the person has left would judge them by where it looked: the network makes do with the part of
+        // them that it is shown, and may then see a smaller person whole, or lose their feet at its edge. So what it
+        // finds stands only when it has seen all of the person on their own square; else the verdict is a new scene's.
+        var found = tracking?.RegionOn(shape) is { } last ? Follow(last) : default;
+        if (found is not { IsFound: true, IsOnOwnSquare: true, IsAllSeen: true })
+            found = Afresh(found);
+
+        tracking?.Keep(found.IsFound ? found.Next : null, shape);
         return found.Poses ?? [];
     }
 
@@ -92,6 +115,15 @@ public sealed class PoseEstimator(InferenceRuntime runtime, string modelFolder, 
     {
         /// <summary>The square looked at; none for the whole image.</summary>
         public PoseRegion? Region { get; init; }
+
+        /// <summary>The square's edge hid a keypoint that the picture holds.</summary>
+        public bool IsCutOff { get; init; }
+
+        /// <summary>Every keypoint was seen, on the picture and the square.</summary>
+        public bool IsAllSeen { get; init; }
+
+        /// <summary>The square looked at is, within a little, the one in which the person found stands centred.</summary>
+        public bool IsOnOwnSquare => Region is { } looked && Next is { } own && looked.IsCloseTo(own);
 
         public bool IsFound => Poses is { Length: > 0 };
     }
