@@ -137,7 +137,7 @@ public class LoginTests
     }
 
     [AvaloniaFact]
-    public async Task A_page_that_is_slow_to_come_says_so_and_a_new_try_keeps_the_whole_time_out()
+    public async Task A_page_that_is_slow_to_load_says_so_and_a_new_try_keeps_the_whole_time_out()
     {
         await using var app = new TestApp();
         app.Browser.IsCustomTabAvailable = false;
@@ -146,10 +146,10 @@ public class LoginTests
         var page = app.Browser.Page!;
         var slowAddress = page.Address;
 
-        Assert.InRange(await app.UntilShown("slow to come"), 9.9, 10.2);
+        Assert.InRange(await app.UntilShown("taking a while to load"), 9.9, 10.2);
         await app.Click("Try again");
         Assert.NotEqual(slowAddress, page.Address);
-        Assert.False(app.Shows("slow to come"));
+        Assert.False(app.Shows("taking a while to load"));
 
         Assert.InRange(await app.UntilShown("could not be opened"), 44, 46);
         Assert.Contains("did not load: no answer within 45 s; the engine was loading it", app.LogText);
