@@ -98,17 +98,17 @@ public class AccountPageTests
     }
 
     [AvaloniaFact]
-    public async Task An_embedded_page_that_is_slow_to_come_can_be_tried_with_a_new_challenge()
+    public async Task An_embedded_page_that_is_slow_to_load_can_be_tried_with_a_new_challenge()
     {
         await using var app = await SignedIn("Withdrawal", inCustomTab: false);
         var slowAddress = app.Browser.Page!.Address;
 
-        await app.UntilShown("slow to come");
+        await app.UntilShown("taking a while to load");
         await app.Click("Try again");
         await app.Until(() => app.Browser.Page.Address != slowAddress);
 
         Assert.Equal(2, app.Sandbox.Requests.Count(request => request.Path == "/api/withdrawal/challenge"));
-        Assert.False(app.Shows("slow to come"));
+        Assert.False(app.Shows("taking a while to load"));
     }
 
     private static Task<TestApp> SignedIn(string screen, bool inCustomTab) =>

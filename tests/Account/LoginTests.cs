@@ -1,6 +1,9 @@
+using Avalonia.Controls;
 using Avalonia.Input;
+using Avalonia.LogicalTree;
 using Zelvanto.Account;
 using Zelvanto.Oauth;
+using Zelvanto.Platform.Widgets;
 using Zelvanto.Sandbox;
 using Zelvanto.Shell;
 
@@ -75,6 +78,25 @@ public class LoginTests
     }
 
     [AvaloniaFact]
+    public async Task A_link_that_no_browser_opens_is_shown_to_be_copied_without_its_query()
+    {
+        await using var app = new TestApp();
+        var page = await OpenEmbedded(app);
+        app.Browser.HasOpener = false;
+        var note = AppSettings.oauthDomain + "/legal/legal_home.html";
+
+        page.Navigate("external://link?path=" + Uri.EscapeDataString(note + "?lang=en&state=secret"));
+        var alert = await app.AnswerAlert();
+
+        Assert.Equal("No browser could be opened", alert.Title);
+        Assert.DoesNotContain(AppSettings.oauthDomain, alert.Message);
+        var box = Assert.Single(new AlertWindow(alert, app.Window).GetLogicalDescendants().OfType<TextBox>());
+        Assert.True(box.IsReadOnly);
+        box.SelectAll();
+        Assert.Equal(note, box.SelectedText);
+    }
+
+    [AvaloniaFact]
     public async Task Closing_the_page_asks_first_and_the_login_can_be_begun_again()
     {
         await using var app = new TestApp();
@@ -115,7 +137,7 @@ public class LoginTests
     }
 
     [AvaloniaFact]
-    public async Task A_page_that_is_slow_to_come_says_so_and_a_new_try_keeps_the_whole_time_out()
+    public async Task A_page_that_is_slow_to_load_says_so_and_a_new_try_keeps_the_whole_time_out()
     {
         await using var app = new TestApp();
         app.Browser.IsCustomTabAvailable = false;
@@ -124,10 +146,10 @@ public class LoginTests
         var page = app.Browser.Page!;
         var slowAddress = page.Address;
 
-        Assert.InRange(await app.UntilShown("slow to come"), 9.9, 10.2);
+        Assert.InRange(await app.UntilShown("taking a while to load"), 9.9, 10.2);
         await app.Click("Try again");
         Assert.NotEqual(slowAddress, page.Address);
-        Assert.False(app.Shows("slow to come"));
+        Assert.False(app.Shows("taking a while to load"));
 
         Assert.InRange(await app.UntilShown("could not be opened"), 44, 46);
         Assert.Contains("did not load: no answer within 45 s; the engine was loading it", app.LogText);

@@ -96,7 +96,7 @@ public sealed class CheckScreenTests
     }
 
     [AvaloniaFact]
-    public async Task Saved_is_said_only_when_the_files_were_written_and_OK_shows_their_folder_where_it_can()
+    public async Task Saved_is_said_only_when_the_files_were_written_and_only_a_failure_OK_shows_their_folder()
     {
         await using var app = await Open();
         var album = app.Folder["pictures/album"];
@@ -114,9 +114,10 @@ public sealed class CheckScreenTests
 
         File.Delete(app.Folder["pictures"]);
         await app.Click("Save the photos");
+        var opened = app.Browser.Opened.Count;
         var saved = await app.AnswerAlert();
         Assert.Equal(("Saved the photo", "They are in the folder\n" + album), (saved.Title, saved.Message));
-        Assert.Equal(new Uri(album).AbsoluteUri, app.Browser.Opened[^1]);
+        Assert.Equal(opened, app.Browser.Opened.Count);
         Assert.Equal(2, Directory.GetFiles(album, "Zelvanto*.jpg").Length);
     }
 

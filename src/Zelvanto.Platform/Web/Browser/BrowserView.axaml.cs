@@ -10,7 +10,7 @@ public sealed partial class BrowserView : Component
 {
     private const double TimeoutSeconds = 45;
 
-    // A page that has not come by then is said to be slow, and may be tried again while the time-out still runs.
+    // A page that has not loaded by then is said to be slow, and may be tried again while the time-out still runs.
     private const double SlowSeconds = 10;
 
     private IWebPage? page;
@@ -55,7 +55,7 @@ public sealed partial class BrowserView : Component
         set => failureNotice.Child = value;
     }
 
-    /// <summary>Shown under the spinner of a first page that is slow to come. The owner offers another try.</summary>
+    /// <summary>Shown under the spinner of a first page that is slow to load. The owner offers another try.</summary>
     public Control? SlowNotice
     {
         get => slowNotice.Child;

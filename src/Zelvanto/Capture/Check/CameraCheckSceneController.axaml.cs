@@ -47,7 +47,7 @@ public sealed partial class CameraCheckSceneController : SpeakingScreen
         if (isSaved)
         {
             var saved = folder is null ? "" : DetectLanguage.Choose($"保存先:\n{folder}", $"They are in the folder\n{folder}");
-            new Alert(DetectLanguage.Choose("写真を保存しました", "Saved the photo"), saved).Show(Routines, () => ShowFolder(folder));
+            new Alert(DetectLanguage.Choose("写真を保存しました", "Saved the photo"), saved).Show(Routines);
             return;
         }
         var failure = DetectLanguage.Choose(

@@ -7,15 +7,12 @@ internal static class OpenerAlert
     {
         if (address.StartsWith(Uri.UriSchemeMailto + ":", StringComparison.OrdinalIgnoreCase))
         {
-            // The user sends the mail by hand, so all of it is shown, ready to be copied.
-            new Alert(
+            // The user sends the mail by hand, so all of it is shown.
+            ShowToCopy(
                 DetectLanguage.Choose("メールアプリを開けませんでした", "No mail program could be opened"),
                 DetectLanguage.Choose(
-                    "このメールをコピーして、|お使いのメールからお送りください。", "Please copy this mail and send it|from the mail service you use.")
-                    .Replace('|', '\n'))
-            {
-                Detail = MailOf(address),
-            }.Show(AppHost.Current.Routines);
+                    "このメールをコピーして、|お使いのメールからお送りください。", "Please copy this mail and send it|from the mail service you use."),
+                MailOf(address));
             return;
         }
 
@@ -27,9 +24,16 @@ internal static class OpenerAlert
         }
 
         // A query is long, and may hold a secret.
-        new Alert(DetectLanguage.Choose("ブラウザを開けませんでした", "No browser could be opened"), address.Split('?')[0])
-            .Show(AppHost.Current.Routines);
+        ShowToCopy(
+            DetectLanguage.Choose("ブラウザを開けませんでした", "No browser could be opened"),
+            DetectLanguage.Choose(
+                "このアドレスをコピーして、|お使いのブラウザで開いてください。", "Please copy this address and open it|in the browser you use."),
+            address.Split('?')[0]);
     }
+
+    /// <summary>An alert whose text, lines split at '|', asks the user to copy <paramref name="detail"/>, which it holds in a selectable box.</summary>
+    private static void ShowToCopy(string title, string advice, string detail) =>
+        new Alert(title, advice.Replace('|', '\n')) { Detail = detail }.Show(AppHost.Current.Routines);
 
     /// <summary>The address, subject and body of a mailto address, as a mail program would show them.</summary>
     public static string MailOf(string address)
