@@ -47,35 +47,38 @@ build() {
   return 1
 }
 
-# Builds as build does, unless the sources and the output are as the last build here left them.
+# Builds as build does, unless the sources and the whole output folder are as the last build here left them.
 build_unless_current() {
-  local project=$1 output=$2 stamp=artifacts/$(basename "$1").inputs before
-  before=$(build_state "$output" 2>/dev/null) || before=""
-  [[ -n $before && -f $stamp && $(<"$stamp") == "$before" ]] && return 0
+  local project=$1 output=$2 stamp=artifacts/$(basename "$1").inputs sources
+  sources=$(sources_state 2>/dev/null) || sources=""
+  [[ -n $sources && -f $stamp && $(<"$stamp") == "$sources $(output_state "$output")" ]] && return 0
 
   rm -f "$stamp"
   build "$project" || return
-  # What changed while the build ran is counted as not built.
-  [[ -n $before ]] && printf '%s %s\n' "${before% *}" "$(output_state "$output")" >"$stamp"
+  # The sources as they were before the build, so that what changed while it ran is counted as not built, and the
+  # output as the build left it.
+  [[ -n $sources ]] && printf '%s %s\n' "$sources" "$(output_state "$output")" >"$stamp"
   return 0
 }
 
-# A digest of what a build reads (every file under src/ and the build files at the root, by name, size and time of
-# change), then the output's size and time. Fails where the tools are not GNU's.
-build_state() {
-  local sources
-  sources=$(
-    set -o pipefail
-    {
-      find src ! -type d -printf '%p %s %T@\n'
-      find . -maxdepth 1 -type f \( -name 'Directory.*' -o -name global.json -o -name .editorconfig -o -iname nuget.config \) \
-        -printf '%p %s %T@\n'
-    } | LC_ALL=C sort | md5sum
-  ) || return
-  printf '%s %s\n' "${sources%% *}" "$(output_state "$1")"
-}
+# What a build reads: every file under src/ and the build files at the root. Fails where the tools are not GNU's.
+sources_state() (
+  set -o pipefail
+  {
+    find src ! -type d -printf '%p %s %T@\n'
+    find . -maxdepth 1 -type f \( -name 'Directory.*' -o -name global.json -o -name .editorconfig -o -iname nuget.config \) \
+      -printf '%p %s %T@\n'
+  } | digest
+)
 
-output_state() { stat -c '%s/%.9Y' "$1" 2>/dev/null || echo none; }
+# Every file of the output folder, so that one missing or changed makes a build. A missing folder lists nothing.
+output_state() { find "$1" ! -type d -printf '%p %s %T@\n' 2>/dev/null | digest; }
+
+# The files listed on standard input, by name, size and time of change, in any order.
+digest() {
+  local sum
+  sum=$(LC_ALL=C sort | md5sum) && printf '%s\n' "${sum%% *}"
+}
 
 # Makes the pose model from the publisher's landmark model, unless it is newer than its tool. The tool checks the download's hash.
 make_pose_model() {

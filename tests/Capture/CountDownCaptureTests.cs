@@ -99,6 +99,42 @@ public sealed class CountDownCaptureTests
         Assert.Equal(33, await app.UntilScreen("CameraCheckScene"), 0.3);
     }
 
+    [AvaloniaFact]
+    public async Task A_picture_added_to_the_count_down_panel_leaves_the_digits_to_the_one_the_layout_names()
+    {
+        var align = Sprites.Find("Pose/Align");
+        var picture = new Image { Source = align };
+        await using var app = await TestApp.SignedIn("CameraSceneFront", SmallCamera, app =>
+        {
+            CaptureSteps.EnterValues(app);
+            app.Host.Screens.Loaded += screen =>
+            {
+                if (screen is CameraSceneFrontController { frontCameraTutorial_7: var panel })
+                {
+                    var digit = (Control)panel.Content!;
+                    panel.Content = null;
+                    panel.Content = new StackPanel { Children = { picture, digit } };
+                }
+            };
+        });
+        await app.GetReady();
+        await app.PressShutter();
+
+        var digits = app.Screen<CameraSceneFrontController>().timerImage;
+        await app.Until(() => digits.Source is Sprite { Name: "camera_num_9" });
+        Assert.Same(align, picture.Source);
+    }
+
+    [AvaloniaFact]
+    public void A_count_down_on_a_panel_without_the_named_digit_fails_before_it_starts()
+    {
+        var panel = new BackTutorialController { Name = "countDown", Content = new Image() };
+
+        var failure = Assert.Throws<InvalidOperationException>(() => panel.StartAnimationTimer10(callback: null));
+        Assert.Contains("countDown holds no Image named timerImage", failure.Message, StringComparison.Ordinal);
+        Assert.False(panel.IsVisible);
+    }
+
     private static async Task<TestApp> StartCountDown(TestSetup setup)
     {
         var app = await TestApp.SignedIn("CameraSceneFront", setup, CaptureSteps.EnterValues);

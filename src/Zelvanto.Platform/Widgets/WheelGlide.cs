@@ -1,5 +1,6 @@
 using Avalonia.Controls;
 using Avalonia.Input;
+using Avalonia.LogicalTree;
 using Zelvanto.Platform.Screens;
 
 namespace Zelvanto.Platform.Widgets;
@@ -36,7 +37,9 @@ internal sealed class WheelGlide
         target = Math.Clamp(from - (e.Delta.Y * Step), 0, view.ScrollBarMaximum.Y);
         Stop();
         placed = view.Offset.Y;
-        var routines = motion = AppHost.Current.Routines.Branch();
+        // A glide is one of the routines of the component that holds the view, and ends with it.
+        var owner = view.FindLogicalAncestorOfType<Component>()?.Routines ?? AppHost.Current.Routines;
+        var routines = motion = owner.Branch();
         routines.Run(() => routines.Tween(placed, target, Seconds, MoveTo));
 
         void MoveTo(double position)

@@ -1,14 +1,15 @@
+using Zelvanto.Platform.Devices;
+
 namespace Zelvanto.Sandbox;
 
 /// <summary>A drawn person: build, pose and place in the picture.</summary>
 public sealed record Figure
 {
-    private const double TallestCm = 220;
     private const double UnknownHeightCm = 160;
     private const double GrownUpCm = 165;
     private const double SmallChildCm = 100;
 
-    // The automatic selfie expects nose and ankles to span the height's share of the tallest, less a fixed margin.
+    // The automatic selfie expects nose and ankles to span the height's share of the frame, less a fixed margin.
     private const double SpanMargin = 0.15;
     private const double NoseToAnkle = 0.863;
 
@@ -55,7 +56,7 @@ public sealed record Figure
         var youth = (float)Math.Clamp((GrownUpCm - heightCm) / (GrownUpCm - SmallChildCm), 0, 1);
         return new Figure
         {
-            Size = (float)((Math.Min(heightCm / TallestCm, 1) - SpanMargin) / NoseToAnkle),
+            Size = (float)((FullLengthShot.HeightShare(heightCm) - SpanMargin) / NoseToAnkle),
             Girth = 1 + (0.27f * youth),
             HeadSize = 1 + (0.36f * youth * youth),
             FeetApart = 0.195f + (0.07f * youth * youth),

@@ -58,5 +58,23 @@ public sealed class DragScrollTests
         Assert.True(app.PointOn(screen.periodSelector, 0, 0).Y >= app.PointOn(titleBar, 0, 1).Y);
     }
 
+    [AvaloniaFact]
+    public async Task A_glide_of_the_wheel_ends_with_the_screen_whose_page_it_moves()
+    {
+        // The page lies in the screen itself, with no other component between them.
+        await using var app = await TestApp.SignedIn("EstimationDetailAll");
+        await app.Until(() => Page(app)?.ScrollBarMaximum.Y > Notch);
+        var page = Page(app)!;
+
+        app.Window.MouseWheel(app.PointOn(page, 0.5, 0.9), new Vector(0, -1));
+        await app.Advance(0.1);
+        app.Host.Screens.Active!.Routines.End();
+        var endedAt = page.Offset.Y;
+        await app.Advance(0.5);
+
+        Assert.InRange(endedAt, 1, Notch - 1);
+        Assert.Equal(endedAt, page.Offset.Y);
+    }
+
     private static ScrollViewer? Page(TestApp app) => app.Visible<ScrollViewer>().MaxBy(view => view.Bounds.Height);
 }

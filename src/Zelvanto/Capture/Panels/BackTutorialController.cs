@@ -7,6 +7,7 @@ namespace Zelvanto.Capture;
 public sealed class BackTutorialController : TimedPanel
 {
     private const string DigitSprites = "Camera/camera_num_";
+    private const string TimerImageName = nameof(timerImage);
 
     public delegate void onComplete();
 
@@ -22,8 +23,10 @@ public sealed class BackTutorialController : TimedPanel
         }
     }
 
-    /// <summary>The first picture in the panel, wherever the layout puts it; without one a count-down is only heard.</summary>
-    public Image? timerImage => this.FindLogicalDescendantOfType<Image>();
+    /// <summary>The picture in the panel that the layout names timerImage, wherever it puts it. A count-down needs it.</summary>
+    public Image timerImage =>
+        this.GetLogicalDescendants().OfType<Image>().FirstOrDefault(image => image.Name == TimerImageName)
+        ?? throw new InvalidOperationException($"The count-down panel {Name} holds no Image named {TimerImageName} to show its digits.");
 
     public void IsCancel(bool flag) => isCancel = flag;
 
@@ -35,28 +38,30 @@ public sealed class BackTutorialController : TimedPanel
 
     public void StartAnimationTimer10(onComplete? callback)
     {
+        var digits = timerImage;
         isCancel = false;
         Host.Speech.Stop();
-        CountDown(from: 10, isSpoken: true, callback);
+        CountDown(digits, from: 10, isSpoken: true, callback);
     }
 
-    public void StartAnimationTimer5(onComplete? callback) => CountDown(from: 5, isSpoken: true, callback);
+    public void StartAnimationTimer5(onComplete? callback) => CountDown(timerImage, from: 5, isSpoken: true, callback);
 
     public void StartAnimationTimer(onComplete? callback)
     {
+        var digits = timerImage;
         isCancel = false;
         Opacity = 1;
-        CountDown(from: 3, isSpoken: false, callback);
+        CountDown(digits, from: 3, isSpoken: false, callback);
     }
 
-    private void CountDown(int from, bool isSpoken, onComplete? callback) => Play(async run =>
+    private void CountDown(Image digits, int from, bool isSpoken, onComplete? callback) => Play(async run =>
     {
         var startedAt = Host.Clock.GetTimestamp();
         for (var digit = from; digit > 0; digit--)
         {
             if (isSpoken)
                 Host.Speech.Speak(digit.ToString());
-            timerImage?.Source = Sprites.Find(DigitSprites + digit);
+            digits.Source = Sprites.Find(DigitSprites + digit);
 
             // Measured from the start, so that late frames do not add up.
             var untilNextDigit = from - digit + 1 - Host.Clock.GetElapsedTime(startedAt).TotalSeconds;

@@ -4,13 +4,13 @@ using Avalonia.Layout;
 using Avalonia.Media;
 using Avalonia.VisualTree;
 using Zelvanto.Api;
+using Zelvanto.Platform.Devices;
 
 namespace Zelvanto.Capture;
 
 /// <summary>The outline that a person of the entered height should fill.</summary>
 public sealed class ImageGuideController : Component
 {
-    private const double TallestCm = 220;
     private const double UnknownHeightCm = 160;
     private const double TallestOverReference = 1.16;
 
@@ -50,6 +50,6 @@ public sealed class ImageGuideController : Component
 
         // A taller person than the tallest stands further back: the outline already nearly fills the picture.
         var tallest = (float)(TallestOverReference * Math.Max(reference.Bounds.Height, reference.Bounds.Width));
-        Width = Height = Math.Min(height > 0 ? height : UnknownHeightCm, TallestCm) / TallestCm * tallest;
+        Width = Height = FullLengthShot.HeightShare(height > 0 ? height : UnknownHeightCm) * tallest;
     }
 }

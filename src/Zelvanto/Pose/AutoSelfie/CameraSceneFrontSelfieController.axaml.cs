@@ -1,5 +1,6 @@
 using Zelvanto.Api;
 using Zelvanto.Capture;
+using Zelvanto.Platform.Devices;
 
 namespace Zelvanto.Pose.AutoSelfie;
 
@@ -10,7 +11,6 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
     private const int FrontCameraIndex = 1;
     private const double SkipFrameTimeSec = 1;
     private const double UsualHeightCm = 160;
-    private const double TallestHeightCm = 220;
 
     private readonly PoseAnalysisLoop analysis;
     private readonly PoseEstimator estimator;
@@ -47,7 +47,7 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
     public void SetupGuide()
     {
         var height = EstimationClass.Height < 0 ? UsualHeightCm : EstimationClass.Height;
-        poseAnalysisController.HeightRatio = (float)Math.Min(height / TallestHeightCm, 1);
+        poseAnalysisController.HeightRatio = (float)FullLengthShot.HeightShare(height);
         frontGuide.Height = sideGuide.Height = display.Bounds.Height * poseAnalysisController.HeightRatio;
     }
 
