@@ -1,5 +1,7 @@
+using Zelvanto.Body;
 using Zelvanto.Sandbox;
 using Zelvanto.Shell;
+using Zelvanto.Tests.Body;
 
 namespace Zelvanto.Tests.Account;
 
@@ -53,6 +55,35 @@ public class AccountPageTests
 
         await app.Restart();
         await app.UntilScreen("ZelvantoTutorial");
+    }
+
+    [AvaloniaTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_withdrawal_by_the_page_or_by_its_link_leaves_no_mesh_in_the_folder_or_in_memory(bool inCustomTab)
+    {
+        await using var app = await SignedIn("Withdrawal", inCustomTab);
+        var (loader, now) = (BinaryMeshDataLoader.BinaryMeshDataFactory.GetDataLoader(), app.Clock.GetUtcNow());
+        foreach (var model in new[] { Meshes.Model("e1", now, Meshes.BodyFile()), Meshes.Model("e2", now, Meshes.BodyFile()) })
+        {
+            loader.WriteLocalCache(model);
+            MainService.Instance.AddEstimationModel(model);
+        }
+        await app.Until(() => MeshVerticesIO.IsModelFileDownloaded("e1") && MeshVerticesIO.IsModelFileDownloaded("e2"));
+        var sandboxMesh = Path.Combine(app.Host.DataFolder, "sandbox", "e1.bin");
+        Directory.CreateDirectory(Path.GetDirectoryName(sandboxMesh)!);
+        File.WriteAllBytes(sandboxMesh, Meshes.BodyFile());
+
+        await Submit(app, "confirm", "yes");
+        await app.UntilScreen("WithdrawalCompleted");
+
+        Assert.Equal([sandboxMesh], Directory.GetFiles(app.Host.DataFolder, "*.bin", SearchOption.AllDirectories));
+        Assert.True(File.Exists(Path.Combine(app.Host.DataFolder, "analytics.jsonl")));
+        Assert.Equal(0, MainService.Instance.DownloadedCount);
+        Assert.Empty(await MainService.Instance.GetDataPool().GetEstimationResult(null, 365, "e1"));
+
+        await app.Restart();
+        Assert.Null(await BinaryMeshDataLoader.BinaryMeshDataFactory.GetDataLoader().ReadLocalCache("e1"));
     }
 
     [AvaloniaFact]

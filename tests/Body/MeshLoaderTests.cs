@@ -2,6 +2,7 @@ using System.Numerics;
 using Zelvanto.Api;
 using Zelvanto.Body;
 using Zelvanto.Platform.Graphics;
+using Zelvanto.Platform.Storage;
 
 namespace Zelvanto.Tests.Body;
 
@@ -99,6 +100,49 @@ public sealed class MeshLoaderTests
 
         Assert.Empty(Directory.GetFiles(app.Folder.Path, "*.bin", SearchOption.AllDirectories));
         Assert.Null(await Loader().ReadLocalCache(id));
+    }
+
+    [AvaloniaFact]
+    public async Task Deleting_the_cache_takes_every_mesh_of_the_data_folder_and_nothing_else()
+    {
+        await using var app = await TestApp.SignedIn();
+        var data = app.Host.DataFolder;
+        foreach (var id in new[] { "e1", "2026-06-15.a_b" })
+            await MeshVerticesIO.MeshDump(id, Meshes.BodyFile());
+        File.WriteAllBytes(AtomicFile.DraftOf(Path.Combine(data, "e3.bin")), [1]);
+        string[] kept =
+        [
+            SaveStore.FileName, SaveStore.KeyFileName, SaveStore.SpareFileName, AtomicFile.DraftOf(SaveStore.FileName),
+            "analytics.jsonl", "start.profile", "bin_20260615120000_7", ".e1.bin", "e1.bin.old", "e 1.bin", "e1.tmp",
+            Path.Combine("sandbox", "e1.bin"), Path.Combine("sandbox", SaveStore.FileName),
+        ];
+        string[] outside = [app.Folder["e1.bin"], app.Folder[Path.Combine("pictures", "e1.bin")]];
+        foreach (var path in kept.Select(name => Path.Combine(data, name)).Concat(outside).Where(path => !File.Exists(path)))
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, Meshes.BodyFile());
+        }
+
+        MeshVerticesIO.DeleteAll();
+
+        var left = Directory.GetFiles(data, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(data, path));
+        Assert.Equal(kept.Order(StringComparer.Ordinal), left.Order(StringComparer.Ordinal));
+        Assert.All(outside, path => Assert.True(File.Exists(path)));
+    }
+
+    [AvaloniaFact]
+    public async Task A_mesh_that_is_being_written_while_the_cache_is_deleted_goes_once_it_is_written()
+    {
+        await using var app = await TestApp.SignedIn();
+
+        // So long that it is still being written when the cache is deleted.
+        var writing = MeshVerticesIO.MeshDump("e1", new byte[16 << 20]);
+        MeshVerticesIO.DeleteAll();
+        await writing;
+        Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*.bin*"));
+
+        await MeshVerticesIO.MeshDump("e1", Meshes.BodyFile());
+        Assert.True(MeshVerticesIO.IsModelFileDownloaded("e1"));
     }
 
     private static BinaryMeshDataLoader Loader()

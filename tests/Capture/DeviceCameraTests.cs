@@ -41,6 +41,42 @@ public sealed class DeviceCameraTests
         }
     }
 
+    [AvaloniaTheory]
+    [InlineData(0, 16)]
+    [InlineData(9, 0)]
+    public async Task A_frame_without_pixels_is_skipped_by_the_preview_and_by_the_shot(int width, int height)
+    {
+        var upright = new PixelImage(9, 16, [.. Enumerable.Repeat(Mark, 9 * 16)]);
+        var cameras = new FakeCameras(FakeCameras.Rear) { Frame = new PixelImage(width, height) };
+        await using var app = await TestApp.SignedIn("CameraSceneBack", new TestSetup { Cameras = cameras });
+        var preview = app.Visible<CameraPreview>().Single();
+        Assert.Equal(CameraState.Starting, preview.State);
+        var withoutPicture = Seen();
+
+        cameras.Frame = upright.Rotate(clockwise: false);
+        await app.GetReady();
+        var picture = Seen();
+        cameras.Frame = new PixelImage(width, height);
+        await app.Step();
+        app.Visible<GuidedCaptureScreen>().Single().OnShutter();
+        await app.Step();
+        Assert.NotEqual(withoutPicture, picture);
+        Assert.Equal((CameraState.Live, picture, null), (preview.State, Seen(), EstimationClass.FrontImage));
+
+        cameras.Frame = upright.Rotate(clockwise: false);
+        Assert.InRange(await app.Until(() => EstimationClass.FrontImage is not null), 0, 0.1);
+        Assert.Equal(upright.Pixels, EstimationClass.FrontImage!.Pixels);
+        Assert.Equal(1, app.Sound.ShutterCount);
+
+        Color32 Seen()
+        {
+            app.SaveScreenshot(app.Folder["window.png"]);
+            var window = PixelImage.Decode(File.ReadAllBytes(app.Folder["window.png"]))!;
+            var point = app.PointOn(preview, 0.5, 0.5);
+            return window[(int)point.X, window.Height - 1 - (int)point.Y];
+        }
+    }
+
     [AvaloniaFact]
     public async Task A_single_camera_serves_the_selfie_and_is_released_with_its_screen()
     {

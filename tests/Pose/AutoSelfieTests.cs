@@ -1,4 +1,5 @@
 using Zelvanto.Api;
+using Zelvanto.Platform.Graphics;
 using Zelvanto.Platform.Widgets;
 using Zelvanto.Pose;
 using Zelvanto.Pose.AutoSelfie;
@@ -180,6 +181,26 @@ public sealed class AutoSelfieTests : IDisposable
         Assert.NotEqual(TimeSpan.Zero, app.Host.Frames.UntilNextFrame);
         await app.Click("Use the countdown");
         Assert.Equal(("CameraSceneFront", "front"), (app.ScreenName, app.Host.Store.Load(SaveKeyNames.CameraSelect, "")));
+    }
+
+    [AvaloniaFact]
+    public async Task Frames_without_pixels_are_skipped_by_the_analysis_and_by_the_photo()
+    {
+        await using var app = await Posing();
+        var screen = app.Screen<CameraSceneFrontSelfieController>();
+        cameras.Frame = new PixelImage(1920, 0);
+        await app.Advance(3);
+        Assert.Equal((FRONT_CAPTURE, false), (screen.Step, app.Shows("The pose model could not be loaded")));
+
+        Stand(Right);
+        await app.Until(() => app.Speech.Last == "Please stand still.");
+        cameras.Frame = new PixelImage(0, 1080);
+        await app.Advance(3);
+        Assert.Equal((FRONT_CAPTURE, null), (screen.Step, EstimationClass.FrontImage));
+
+        Stand(Right);
+        await app.Until(() => screen.Step == FRONT_COMPLETE, within: 0.1);
+        Assert.Equal((Picture.Width, Picture.Height), (EstimationClass.FrontImage!.Width, EstimationClass.FrontImage.Height));
     }
 
     [AvaloniaFact]

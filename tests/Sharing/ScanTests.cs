@@ -101,6 +101,22 @@ public class ScanTests
     }
 
     [AvaloniaFact]
+    public async Task A_frame_without_pixels_is_skipped_and_the_code_of_the_next_one_is_read()
+    {
+        var cameras = new FakeCameras(FakeCameras.Rear) { Frame = new PixelImage(1080, 0) };
+        await using var app = await TestApp.SignedIn("QRCameraScene", new TestSetup { Cameras = cameras });
+        await app.Advance(1);
+        Assert.DoesNotContain("could not be decoded", app.LogText, StringComparison.Ordinal);
+
+        cameras.Frame = QrFrame(SandboxServer.ShopCode);
+        await app.Step();
+        cameras.Frame = new PixelImage(0, 607);
+        await app.UntilScreen("QREstimatinonScene");
+        Assert.Equal(SandboxServer.ShopCode, AppDataManager.GetShopCode());
+        Assert.DoesNotContain("could not be decoded", app.LogText, StringComparison.Ordinal);
+    }
+
+    [AvaloniaFact]
     public async Task Without_a_camera_the_screen_says_so_and_its_buttons_work()
     {
         await using var app = await TestApp.SignedIn("QRCameraScene", new TestSetup { Cameras = new FakeCameras() });
@@ -126,6 +142,20 @@ public class ScanTests
         await app.Click("Cancel");
         await app.UntilScreen(ChangeSceneUtil.SCENE_NAME_HOME);
         Assert.Empty(cameras.InUse);
+    }
+
+    private static PixelImage QrFrame(string code)
+    {
+        var clock = new FakeTimeProvider();
+        var cameras = new SimulatedCameras(clock, () => CameraScene.QrCode(code)) { IsStill = true };
+        using var feed = cameras.Open(cameras.Devices[0].Name, 1920, 1080, 60);
+        feed.Play();
+        for (var second = 0; second < 5; second++)
+        {
+            feed.Update();
+            clock.Advance(TimeSpan.FromSeconds(1));
+        }
+        return feed.Frame!.Clone();
     }
 
     // The camera's own clock runs ahead, so that a card is in sight at once.

@@ -13,7 +13,7 @@ public sealed class FakeCameras(params CameraDevice[] devices) : ICameras
 
     public int RotationAngle { get; init; } = 90;
 
-    /// <summary>What every feed shows; null for a camera that sends nothing.</summary>
+    /// <summary>What every feed shows; null for a camera that sends nothing. Each new image is a new frame.</summary>
     public PixelImage? Frame { get; set; } = new(16, 9);
 
     public bool HasFailed { get; set; }
@@ -37,13 +37,18 @@ public sealed class FakeCameras(params CameraDevice[] devices) : ICameras
 
         public PixelImage? Frame { get; private set; }
 
-        public long FrameNumber => Frame is null ? 0 : 1;
+        public long FrameNumber { get; private set; }
 
         public void Play()
         {
         }
 
-        public void Update() => Frame = cameras.Frame;
+        public void Update()
+        {
+            if (cameras.Frame is { } frame && frame != Frame)
+                FrameNumber++;
+            Frame = cameras.Frame;
+        }
 
         public void Dispose() => cameras.InUse.Remove(name);
     }

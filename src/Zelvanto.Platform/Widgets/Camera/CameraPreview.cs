@@ -7,7 +7,10 @@ using Zelvanto.Platform.Screens;
 
 namespace Zelvanto.Platform.Widgets;
 
-/// <summary>Opens a camera and fills its bounds with the live picture, upright. The camera is released with the control.</summary>
+/// <summary>
+/// Opens a camera and fills its bounds with the live picture, upright. The camera is released with the control. A frame
+/// without pixels is skipped, here and for everyone who reads the frames of <see cref="Feed"/>.
+/// </summary>
 public class CameraPreview : Component
 {
     public static readonly StyledProperty<bool> IsMirroredProperty = AvaloniaProperty.Register<CameraPreview, bool>(nameof(IsMirrored));
@@ -53,7 +56,7 @@ public class CameraPreview : Component
         }
 
         Device = devices[Math.Min(deviceIndex, devices.Count - 1)];
-        Feed = Host.Cameras.Open(Device.Name, width, height, framesPerSecond);
+        Feed = new FramesWithPixels(Host.Cameras.Open(Device.Name, width, height, framesPerSecond));
         Feed.Play();
         WantsFrames = true;
         Enter(CameraState.Starting);
@@ -71,19 +74,19 @@ public class CameraPreview : Component
 
     public override void Render(DrawingContext context)
     {
-        if (Feed is not { Frame: { } frame } feed)
+        if (Feed is not { } feed || PictureOf(feed) is not { PixelSize: var size } picture)
             return;
 
         var isSideways = feed.RotationAngle % 180 != 0;
-        var upright = isSideways ? new Size(frame.Height, frame.Width) : new Size(frame.Width, frame.Height);
+        var upright = isSideways ? new Size(size.Height, size.Width) : new Size(size.Width, size.Height);
         var scale = Math.Max(Bounds.Width / upright.Width, Bounds.Height / upright.Height);
-        var placement = Matrix.CreateTranslation(-frame.Width / 2.0, -frame.Height / 2.0)
+        var placement = Matrix.CreateTranslation(-size.Width / 2.0, -size.Height / 2.0)
             * Matrix.CreateScale(1, feed.IsVerticallyMirrored ? -1 : 1)
             * Matrix.CreateRotation(Matrix.ToRadians(feed.RotationAngle))
             * Matrix.CreateScale(IsMirrored ? -scale : scale, scale)
             * Matrix.CreateTranslation(Bounds.Width / 2, Bounds.Height / 2);
         using (context.PushTransform(placement))
-            context.DrawImage(BitmapOf(frame, feed.FrameNumber), new Rect(0, 0, frame.Width, frame.Height));
+            context.DrawImage(picture, new Rect(0, 0, size.Width, size.Height));
     }
 
     protected override void OnFrame()
@@ -116,6 +119,9 @@ public class CameraPreview : Component
         Release();
         State = CameraState.Closed;
     }
+
+    // While a frame is skipped, the one before it stays in sight.
+    private WriteableBitmap? PictureOf(ICameraFeed feed) => feed.Frame is { } frame ? BitmapOf(frame, feed.FrameNumber) : bitmap;
 
     // Copied here and not when it arrives, so that a frame that is never drawn costs nothing.
     private WriteableBitmap BitmapOf(PixelImage frame, long number)

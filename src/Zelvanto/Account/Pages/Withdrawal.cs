@@ -1,6 +1,8 @@
+using Zelvanto.Body;
+
 namespace Zelvanto.Account;
 
-/// <summary>The app's side of a withdrawal: the mark that one was begun, and the end of the saved data.</summary>
+/// <summary>The app's side of a withdrawal: the mark that one was begun, and the end of the saved data and the meshes.</summary>
 internal static class Withdrawal
 {
     // The page may stay open in the browser after its screen or the app is closed, so the mark lapses by time.
@@ -16,6 +18,7 @@ internal static class Withdrawal
     public static void Complete()
     {
         AppDataManager.DeleteAllData();
+        MeshVerticesIO.DeleteAll();
         MainService.Instance.ForgetAccount();
         ChangeSceneUtil.GotoWithdrawalCompleted();
     }

@@ -46,6 +46,13 @@ public abstract class DeviceCamera : CameraComponent
     {
         if (isConfirming || !IsLive)
             return;
+
+        // A frame without pixels is skipped, and the shot takes the next one.
+        if (cameraImage.Feed?.Frame is null)
+        {
+            Shots.After(0, CreateCameraImage);
+            return;
+        }
         isConfirming = true;
         BeforeShot();
 

@@ -119,8 +119,15 @@ public sealed partial class CameraSceneFrontSelfieController
 
     private void Capture()
     {
-        // The count-down does not outlive the camera.
-        var photo = RotateTexture(display.Feed!.Frame!);
+        // The count-down does not outlive the camera; a frame without pixels is skipped, and the photo is the next one.
+        if (display.Feed is not { } camera)
+            return;
+        if (camera.Frame is not { } frame)
+        {
+            Routines.After(0, Capture);
+            return;
+        }
+        var photo = RotateTexture(frame);
         if (CurrentPoseType == PoseType.Front)
         {
             EstimationClass.FrontImage = photo;
