@@ -155,6 +155,8 @@ public sealed class DrawnFigureTests : IDisposable
         var tracking = new PoseTracking();
         estimator.Estimate(photo, tracking);
         var own = tracking.Region!.Value;
+
+        // The model makes a person's own square 1.3 times their height.
         var body = own.Side / 1.3f;
         var bottom = own.Top + ((own.Side - body) / 2) + (0.7f * body);
         tracking.Keep(own with { Top = bottom - own.Side }, new(photo.Width, photo.Height, TurnsClockwise: null));

@@ -41,19 +41,19 @@ public readonly record struct PoseRegion(float Top, float Left, float Side)
 /// <remarks>The square is in pixels of the frames on which it was found: a frame of another size or turn lets go of it.</remarks>
 public sealed class PoseTracking
 {
-    private FrameShape frames;
+    private FrameShape foundOn;
 
     public PoseRegion? Region { get; private set; }
 
     /// <summary>Starts the next analysis of such frames from this square, or from none.</summary>
-    public void Keep(PoseRegion? region, FrameShape on)
+    public void Keep(PoseRegion? region, FrameShape shape)
     {
         Region = region;
-        frames = on;
+        foundOn = shape;
     }
 
     /// <summary>The square to start from on such a frame.</summary>
-    public PoseRegion? RegionOn(FrameShape frame) => frame == frames ? Region : null;
+    public PoseRegion? RegionOn(FrameShape shape) => shape == foundOn ? Region : null;
 
     /// <summary>A frame's size as given, and how it was turned upright: none for a frame that was upright.</summary>
     public readonly record struct FrameShape(int Width, int Height, bool? TurnsClockwise);
