@@ -60,7 +60,7 @@ public class AccountPageTests
     [AvaloniaTheory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task A_withdrawal_by_the_page_or_by_its_link_leaves_no_mesh_in_the_folder_or_in_memory(bool inCustomTab)
+    public async Task A_withdrawal_by_the_page_or_by_its_link_takes_the_meshes_from_the_folder_and_memory_and_leaves_the_users_files(bool inCustomTab)
     {
         await using var app = await SignedIn("Withdrawal", inCustomTab);
         var (loader, now) = (BinaryMeshDataLoader.BinaryMeshDataFactory.GetDataLoader(), app.Clock.GetUtcNow());
@@ -70,14 +70,30 @@ public class AccountPageTests
             MainService.Instance.AddEstimationModel(model);
         }
         await app.Until(() => MeshVerticesIO.IsModelFileDownloaded("e1") && MeshVerticesIO.IsModelFileDownloaded("e2"));
-        var sandboxMesh = Path.Combine(app.Host.DataFolder, "sandbox", "e1.bin");
-        Directory.CreateDirectory(Path.GetDirectoryName(sandboxMesh)!);
-        File.WriteAllBytes(sandboxMesh, Meshes.BodyFile());
+        // The data folder may be one of the user's, with files of their own beside the meshes.
+        var users = new Dictionary<string, byte[]>
+        {
+            [Path.Combine("sandbox", "e1.bin")] = Meshes.BodyFile(),
+            ["firmware.bin"] = new byte[1000],
+            ["recording.bin"] = [.. Meshes.BodyFile(), 1],
+            ["e3.bin"] = Meshes.BodyFile(float.PositiveInfinity),
+            ["holiday.jpg"] = Meshes.BodyFile(),
+        };
+        foreach (var (name, content) in users)
+        {
+            var path = Path.Combine(app.Host.DataFolder, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, content);
+        }
 
         await Submit(app, "confirm", "yes");
         await app.UntilScreen("WithdrawalCompleted");
 
-        Assert.Equal([sandboxMesh], Directory.GetFiles(app.Host.DataFolder, "*.bin", SearchOption.AllDirectories));
+        var left = Directory.GetFiles(app.Host.DataFolder, "*.bin*", SearchOption.AllDirectories);
+        Assert.Equal(
+            users.Keys.Where(name => name.EndsWith(".bin", StringComparison.Ordinal)).Order(StringComparer.Ordinal),
+            left.Select(path => Path.GetRelativePath(app.Host.DataFolder, path)).Order(StringComparer.Ordinal));
+        Assert.All(users, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(app.Host.DataFolder, file.Key))));
         Assert.True(File.Exists(Path.Combine(app.Host.DataFolder, "analytics.jsonl")));
         Assert.Equal(0, MainService.Instance.DownloadedCount);
         Assert.Empty(await MainService.Instance.GetDataPool().GetEstimationResult(null, 365, "e1"));

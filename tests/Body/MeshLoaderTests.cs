@@ -109,38 +109,59 @@ public sealed class MeshLoaderTests
         var data = app.Host.DataFolder;
         foreach (var id in new[] { "e1", "2026-06-15.a_b" })
             await MeshVerticesIO.MeshDump(id, Meshes.BodyFile());
-        File.WriteAllBytes(AtomicFile.DraftOf(Path.Combine(data, "e3.bin")), [1]);
-        string[] kept =
+        var body = Meshes.BodyFile();
+        // A whole draft that a stopped write left.
+        File.WriteAllBytes(AtomicFile.DraftOf(Path.Combine(data, "e3.bin")), body);
+        // The app's other files, and meshes by other names or in other places.
+        string[] others =
         [
             SaveStore.FileName, SaveStore.KeyFileName, SaveStore.SpareFileName, AtomicFile.DraftOf(SaveStore.FileName),
-            "analytics.jsonl", "start.profile", "bin_20260615120000_7", ".e1.bin", "e1.bin.old", "e 1.bin", "e1.tmp",
+            "analytics.jsonl", "bin_20260615120000_7", ".e1.bin", "e1.bin.old", "e 1.bin", "e1.tmp",
             Path.Combine("sandbox", "e1.bin"), Path.Combine("sandbox", SaveStore.FileName),
         ];
+        var kept = others.ToDictionary(name => name, _ => body);
+        // The user's own files, named as meshes are.
+        kept["firmware.bin"] = new byte[1000];
+        kept["recording.bin"] = [.. body, 0, 0, 0, 0];
+        kept["e4.bin"] = body[..^12];
+        kept["nan.bin"] = Meshes.BodyFile(float.NaN);
+        kept[AtomicFile.DraftOf("e5.bin")] = [1];
+        foreach (var (name, content) in kept)
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, name))!);
+            File.WriteAllBytes(Path.Combine(data, name), content);
+        }
         string[] outside = [app.Folder["e1.bin"], app.Folder[Path.Combine("pictures", "e1.bin")]];
-        foreach (var path in kept.Select(name => Path.Combine(data, name)).Concat(outside).Where(path => !File.Exists(path)))
+        foreach (var path in outside)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, Meshes.BodyFile());
+            File.WriteAllBytes(path, body);
         }
+        // A link is the user's own, whatever it points at.
+        File.CreateSymbolicLink(Path.Combine(data, "e6.bin"), outside[1]);
 
         MeshVerticesIO.DeleteAll();
 
         var left = Directory.GetFiles(data, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(data, path));
-        Assert.Equal(kept.Order(StringComparer.Ordinal), left.Order(StringComparer.Ordinal));
-        Assert.All(outside, path => Assert.True(File.Exists(path)));
+        Assert.Equal(kept.Keys.Append("e6.bin").Order(StringComparer.Ordinal), left.Order(StringComparer.Ordinal));
+        Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(data, file.Key))));
+        Assert.All(outside, path => Assert.Equal(body, File.ReadAllBytes(path)));
     }
 
     [AvaloniaFact]
     public async Task A_mesh_that_is_being_written_while_the_cache_is_deleted_goes_once_it_is_written()
     {
         await using var app = await TestApp.SignedIn();
+        var draft = AtomicFile.DraftOf(Path.Combine(app.Host.DataFolder, "e1.bin"));
 
-        // So long that it is still being written when the cache is deleted.
-        var writing = MeshVerticesIO.MeshDump("e1", new byte[16 << 20]);
+        // The write goes on to put its draft in place only from the UI thread, which this test holds until the draft is written.
+        var writing = MeshVerticesIO.MeshDump("e1", Meshes.BodyFile());
+        Assert.True(SpinWait.SpinUntil(() => app.Host.Frames.PendingWork.All(work => work.IsCompleted), TimeSpan.FromSeconds(30)));
+        Assert.Equal(VertexFile.BodyLength, new FileInfo(draft).Length);
         MeshVerticesIO.DeleteAll();
         await writing;
-        Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*.bin*"));
 
+        Assert.Empty(Directory.GetFiles(app.Host.DataFolder, "*.bin*"));
         await MeshVerticesIO.MeshDump("e1", Meshes.BodyFile());
         Assert.True(MeshVerticesIO.IsModelFileDownloaded("e1"));
     }

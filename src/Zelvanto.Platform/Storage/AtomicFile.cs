@@ -7,16 +7,35 @@ public static class AtomicFile
 
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
+        WriteDraft(path, content);
+        PutDraftInPlace(path);
+    }
+
+    /// <summary>The first half of <see cref="Write"/>: the content, on disk, in the file's draft.</summary>
+    public static void WriteDraft(string path, ReadOnlySpan<byte> content)
+    {
         CreateFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
 
         var draft = DraftOf(path);
         try
         {
-            using (var stream = Open(draft, FileMode.Create))
-            {
-                stream.Write(content);
-                stream.Flush(flushToDisk: true);
-            }
+            using var stream = Open(draft, FileMode.Create);
+            stream.Write(content);
+            stream.Flush(flushToDisk: true);
+        }
+        catch when (File.Exists(draft))
+        {
+            File.Delete(draft);
+            throw;
+        }
+    }
+
+    /// <summary>The second half of <see cref="Write"/>: the draft takes the file's place, at once.</summary>
+    public static void PutDraftInPlace(string path)
+    {
+        var draft = DraftOf(path);
+        try
+        {
             File.Move(draft, path, overwrite: true);
         }
         catch when (File.Exists(draft))

@@ -29,7 +29,10 @@ public static class MeshVerticesIO
         UnderWay.Paths.Add(path);
         try
         {
-            await Host.Routines.InBackground(() => AtomicFile.Write(path, buffer));
+            // Written and put in place in two steps, each off the UI thread, so that a test can hold a deletion of the
+            // cache to come between them, where the deletion must leave this write its draft.
+            await Host.Routines.InBackground(() => AtomicFile.WriteDraft(path, buffer));
+            await Host.Routines.InBackground(() => AtomicFile.PutDraftInPlace(path));
         }
         finally
         {
@@ -42,16 +45,18 @@ public static class MeshVerticesIO
     }
 
     /// <summary>
-    /// Deletes the whole cache of the data folder: every file named as a key's file is, and the draft of one that a stopped
-    /// write left. Nothing else there, below it or outside it is touched. A file that is still being written goes once it is.
+    /// Deletes the whole cache of the data folder, which may be a folder of the user's own: every file that is named as an
+    /// estimation's and holds a whole body, as the loader judges one, and such a draft that a stopped write left. Nothing
+    /// else there, below it or outside it is touched. A file that is still being written goes once it is.
     /// </summary>
+    /// <remarks>The files are read on the caller's thread: this happens once, at a withdrawal.</remarks>
     public static void DeleteAll()
     {
         UnderWay.Deletions++;
         var folder = Host.DataFolder;
         if (!Directory.Exists(folder))
             return;
-        foreach (var path in Directory.EnumerateFiles(folder).Where(IsCacheFile).ToList())
+        foreach (var path in Directory.EnumerateFiles(folder).Where(IsCachedMesh).ToList())
             Delete(path);
     }
 
@@ -91,14 +96,29 @@ public static class MeshVerticesIO
         ? Path.Combine(Host.DataFolder, key + Extension)
         : throw new ArgumentException("The key is not a plain file name.", nameof(key));
 
-    private static bool IsCacheFile(string path)
+    private static bool IsCachedMesh(string path)
     {
-        if (IsCacheFileName(Path.GetFileName(path)))
-            return true;
-        // A draft of a write under way is that write's own, and goes with its file.
         var drafted = Path.ChangeExtension(path, null);
-        return AtomicFile.DraftOf(drafted) == path && IsCacheFileName(Path.GetFileName(drafted))
-            && !UnderWay.Paths.Contains(drafted);
+        var isDraft = AtomicFile.DraftOf(drafted) == path;
+        if (!IsCacheFileName(Path.GetFileName(isDraft ? drafted : path)))
+            return false;
+
+        // The draft of a write under way is that write's own: it puts it in place, and then deletes it.
+        return !(isDraft && UnderWay.Paths.Contains(drafted)) && HoldsWholeBody(path);
+    }
+
+    private static bool HoldsWholeBody(string path)
+    {
+        try
+        {
+            // A link has the length of its own, so the target of one is never read or judged.
+            return new FileInfo(path).Length == VertexFile.BodyLength && VertexFile.IsWholeBody(File.ReadAllBytes(path));
+        }
+        catch (Exception failure) when (AtomicFile.IsRefusal(failure))
+        {
+            Host.Log.Error($"The file '{path}' could not be read, so it is kept: {failure.Message}");
+            return false;
+        }
     }
 
     private static bool IsCacheFileName(string name) =>
