@@ -29,8 +29,8 @@ public static class MeshVerticesIO
         UnderWay.Paths.Add(path);
         try
         {
-            // Written and put in place in two steps, each off the UI thread, so that a test can hold a deletion of the
-            // cache to come between them, where the deletion must leave this write its draft.
+            // Two steps, each off the UI thread, with a return to it between them: a test holds the write there while it
+            // deletes the cache, which must leave this write its draft.
             await Host.Routines.InBackground(() => AtomicFile.WriteDraft(path, buffer));
             await Host.Routines.InBackground(() => AtomicFile.PutDraftInPlace(path));
         }
