@@ -13,8 +13,6 @@ namespace Zelvanto.Desktop;
 /// <summary>The only place that knows both the app and the sandbox.</summary>
 internal static class SandboxLink
 {
-    private const double UsualHeightCm = 160;
-
     public static string WindowTitle => DetectLanguage.Choose("Zelvanto — サンドボックス (Sandbox)", "Zelvanto — Sandbox");
 
     public static Configuration PointAt(SandboxServer sandbox, Configuration configuration) => configuration with
@@ -55,7 +53,8 @@ internal static class SandboxLink
         if (AppHost.Current.Screens.ActiveName == "QRCameraScene")
             return CameraScene.QrCode(SandboxServer.ShopCode);
 
-        var height = EstimationClass.Height > 0 ? EstimationClass.Height : UsualHeightCm;
+        // Without an entered height, the person is as tall as the app takes them to be, and so fills its guide.
+        var height = EstimationClass.Height > 0 ? EstimationClass.Height : EstimationClass.UsualHeightCm;
         if (AppHost.Current.Screens.Active is CameraSceneFrontSelfieController { Step: var step })
             return CameraScene.Person(height, isSide: step >= SIDE_CAPTURE_EXPALIN, beginsWithMistake: step == FRONT_CAPTURE);
         return CameraScene.Person(height, isSide: EstimationClass.FrontImage is not null, beginsWithMistake: false);

@@ -78,22 +78,25 @@ public class LoginTests
     }
 
     [AvaloniaFact]
-    public async Task A_link_that_no_browser_opens_is_shown_to_be_copied_without_its_query()
+    public async Task A_link_that_no_browser_opens_is_shown_to_be_copied_without_its_query_or_fragment()
     {
         await using var app = new TestApp();
         var page = await OpenEmbedded(app);
         app.Browser.HasOpener = false;
         var note = AppSettings.oauthDomain + "/legal/legal_home.html";
 
-        page.Navigate("external://link?path=" + Uri.EscapeDataString(note + "?lang=en&state=secret"));
-        var alert = await app.AnswerAlert();
+        foreach (var ending in new[] { "?lang=en&state=secret", "#access_token=secret" })
+        {
+            page.Navigate("external://link?path=" + Uri.EscapeDataString(note + ending));
+            var alert = await app.AnswerAlert();
 
-        Assert.Equal("No browser could be opened", alert.Title);
-        Assert.DoesNotContain(AppSettings.oauthDomain, alert.Message);
-        var box = Assert.Single(new AlertWindow(alert, app.Window).GetLogicalDescendants().OfType<TextBox>());
-        Assert.True(box.IsReadOnly);
-        box.SelectAll();
-        Assert.Equal(note, box.SelectedText);
+            Assert.Equal("No browser could be opened", alert.Title);
+            Assert.DoesNotContain(AppSettings.oauthDomain, alert.Message);
+            var box = Assert.Single(new AlertWindow(alert, app.Window).GetLogicalDescendants().OfType<TextBox>());
+            Assert.True(box.IsReadOnly);
+            box.SelectAll();
+            Assert.Equal(note, box.SelectedText);
+        }
     }
 
     [AvaloniaFact]

@@ -23,6 +23,10 @@ public class Component : UserControl
     /// <summary>Routines that end when this component is destroyed.</summary>
     public Routines Routines => routines ??= Host.Routines.Branch();
 
+    /// <summary>The routines of the component that holds <paramref name="element"/>, or the app's while none does.</summary>
+    public static Routines RoutinesAround(ILogical element) =>
+        element.FindLogicalAncestorOfType<Component>()?.Routines ?? AppHost.Current.Routines;
+
     internal bool NeedsFrame => (!hasStarted || wantsFrames) && IsActive;
 
     protected AppHost Host => host ?? AppHost.Current;

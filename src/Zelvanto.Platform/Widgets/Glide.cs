@@ -9,6 +9,7 @@ internal sealed class Glide
     private const double GlideSeconds = 0.7;
     private const double StillSeconds = 0.1;
 
+    private readonly Visual view;
     private readonly Action<Vector> moveBy;
     private double lastMovedAt;
     private Vector velocity;
@@ -16,7 +17,7 @@ internal sealed class Glide
 
     public Glide(Visual view, Action<Vector> moveBy)
     {
-        this.moveBy = moveBy;
+        (this.view, this.moveBy) = (view, moveBy);
         view.DetachedFromVisualTree += (_, _) => Stop();
     }
 
@@ -43,7 +44,8 @@ internal sealed class Glide
 
         // A cubic ease starts at three times its mean speed.
         var (distance, covered) = (velocity * GlideSeconds / 3, 0.0);
-        var routines = motion = AppHost.Current.Routines.Branch();
+        // A glide is one of the routines of the component that holds the view, and ends with it.
+        var routines = motion = Component.RoutinesAround(view).Branch();
         routines.Run(() => routines.Tween(GlideSeconds, MoveTo, Ease.OutCubic));
 
         void MoveTo(double progress)

@@ -1,6 +1,5 @@
 using Avalonia.Controls;
 using Avalonia.Input;
-using Avalonia.LogicalTree;
 using Zelvanto.Platform.Screens;
 
 namespace Zelvanto.Platform.Widgets;
@@ -38,8 +37,7 @@ internal sealed class WheelGlide
         Stop();
         placed = view.Offset.Y;
         // A glide is one of the routines of the component that holds the view, and ends with it.
-        var owner = view.FindLogicalAncestorOfType<Component>()?.Routines ?? AppHost.Current.Routines;
-        var routines = motion = owner.Branch();
+        var routines = motion = Component.RoutinesAround(view).Branch();
         routines.Run(() => routines.Tween(placed, target, Seconds, MoveTo));
 
         void MoveTo(double position)

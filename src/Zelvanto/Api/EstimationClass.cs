@@ -14,6 +14,9 @@ public enum SaveType
 /// <summary>The measurement being prepared: the values entered and the two upright photos. Values are -1 until entered.</summary>
 public static class EstimationClass
 {
+    /// <summary>Taken for a person whose height has not been entered; also the height that a fresh installation offers.</summary>
+    public const double UsualHeightCm = 160;
+
     private const string Album = "album";
 
     /// <summary>In centimetres.</summary>

@@ -1,6 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Headless;
+using Avalonia.Input;
 using Zelvanto.Body;
 using Zelvanto.Results;
 using Zelvanto.Shell;
@@ -58,21 +59,40 @@ public sealed class DragScrollTests
         Assert.True(app.PointOn(screen.periodSelector, 0, 0).Y >= app.PointOn(titleBar, 0, 1).Y);
     }
 
-    [AvaloniaFact]
-    public async Task A_glide_of_the_wheel_ends_with_the_screen_whose_page_it_moves()
+    [AvaloniaTheory]
+    [InlineData("wheel")]
+    [InlineData("fling")]
+    public async Task A_glide_ends_with_the_screen_whose_page_it_moves(string by)
     {
         // The page lies in the screen itself, with no other component between them.
         await using var app = await TestApp.SignedIn("EstimationDetailAll");
-        await app.Until(() => Page(app)?.ScrollBarMaximum.Y > Notch);
+        await app.Until(() => Page(app)?.ScrollBarMaximum.Y > 3 * Notch);
         var page = Page(app)!;
+        var over = app.PointOn(page, 0.5, 0.9);
 
-        app.Window.MouseWheel(app.PointOn(page, 0.5, 0.9), new Vector(0, -1));
+        if (by == "wheel")
+        {
+            app.Window.MouseWheel(over, new Vector(0, -1));
+        }
+        else
+        {
+            app.Window.MouseDown(over, MouseButton.Left);
+            for (var move = 1; move <= 4; move++)
+            {
+                await app.Step();
+                app.Window.MouseMove(over - new Vector(0, 40 * move), RawInputModifiers.LeftMouseButton);
+            }
+            app.Window.MouseUp(over - new Vector(0, 160), MouseButton.Left);
+        }
         await app.Advance(0.1);
+        var movedTo = page.Offset.Y;
+        await app.Step();
         app.Host.Screens.Active!.Routines.End();
         var endedAt = page.Offset.Y;
         await app.Advance(0.5);
 
-        Assert.InRange(endedAt, 1, Notch - 1);
+        // It was still under way when the screen's routines ended.
+        Assert.True(endedAt > movedTo);
         Assert.Equal(endedAt, page.Offset.Y);
     }
 

@@ -7,7 +7,7 @@ namespace Zelvanto.Capture;
 public sealed partial class CameraInputSceneController
 {
     private int ageValue = 30;
-    private double heightCmValue = 160;
+    private double heightCmValue = EstimationClass.UsualHeightCm;
     private FeetInch heightFeetInchValue = new(5, 3);
     private double weightKgValue = 60;
     private Pound weightLbValue = new(132.3f);

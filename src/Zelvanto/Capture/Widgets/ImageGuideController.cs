@@ -11,7 +11,6 @@ namespace Zelvanto.Capture;
 /// <summary>The outline that a person of the entered height should fill.</summary>
 public sealed class ImageGuideController : Component
 {
-    private const double UnknownHeightCm = 160;
     private const double TallestOverReference = 1.16;
 
     public ImageGuideController()
@@ -50,6 +49,6 @@ public sealed class ImageGuideController : Component
 
         // A taller person than the tallest stands further back: the outline already nearly fills the picture.
         var tallest = (float)(TallestOverReference * Math.Max(reference.Bounds.Height, reference.Bounds.Width));
-        Width = Height = FullLengthShot.HeightShare(height > 0 ? height : UnknownHeightCm) * tallest;
+        Width = Height = FullLengthShot.HeightShare(height > 0 ? height : EstimationClass.UsualHeightCm) * tallest;
     }
 }

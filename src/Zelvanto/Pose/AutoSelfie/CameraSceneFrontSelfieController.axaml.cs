@@ -10,7 +10,6 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
 {
     private const int FrontCameraIndex = 1;
     private const double SkipFrameTimeSec = 1;
-    private const double UsualHeightCm = 160;
 
     private readonly PoseAnalysisLoop analysis;
     private readonly PoseEstimator estimator;
@@ -46,7 +45,7 @@ public sealed partial class CameraSceneFrontSelfieController : SpeakingScreen
     /// <summary>Sizes the guides, and the rules' idea of them, by the entered height.</summary>
     public void SetupGuide()
     {
-        var height = EstimationClass.Height < 0 ? UsualHeightCm : EstimationClass.Height;
+        var height = EstimationClass.Height < 0 ? EstimationClass.UsualHeightCm : EstimationClass.Height;
         poseAnalysisController.HeightRatio = (float)FullLengthShot.HeightShare(height);
         frontGuide.Height = sideGuide.Height = display.Bounds.Height * poseAnalysisController.HeightRatio;
     }

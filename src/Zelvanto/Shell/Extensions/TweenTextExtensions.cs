@@ -1,6 +1,5 @@
 using System.Numerics;
 using Avalonia.Controls;
-using Avalonia.LogicalTree;
 
 namespace Zelvanto.Shell;
 
@@ -32,8 +31,7 @@ public static class TweenTextExtensions
         Func<double, T> narrow, Func<T, string>? convertor, Func<double, double>? ease)
         where T : INumber<T>
     {
-        var owner = label.FindLogicalAncestorOfType<Component>()?.Routines ?? AppHost.Current.Routines;
         convertor ??= value => $"{value}";
-        return owner.Tween(from, to, duration, value => label.Text = convertor(narrow(value)), ease);
+        return Component.RoutinesAround(label).Tween(from, to, duration, value => label.Text = convertor(narrow(value)), ease);
     }
 }

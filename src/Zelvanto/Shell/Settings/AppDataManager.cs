@@ -1,3 +1,4 @@
+using Zelvanto.Api;
 using Zelvanto.MeasureUnitConvert;
 using Zelvanto.Oauth;
 using Zelvanto.Platform.Storage;
@@ -31,7 +32,7 @@ public static class AppDataManager
     public static void SetUserWeight(double value) => Store.Save(SaveEstimationWeight, value);
     public static void DeleteUserWeight() => Store.SaveEmpty(SaveEstimationWeight);
 
-    public static double GetUseHeight() => Store.Load(SaveEstimationHeight, 160.0);
+    public static double GetUseHeight() => Store.Load(SaveEstimationHeight, EstimationClass.UsualHeightCm);
     public static void SetUseHeight(double value) => Store.Save(SaveEstimationHeight, value);
     public static void DeleteUseHeight() => Store.SaveEmpty(SaveEstimationHeight);
 

@@ -23,12 +23,12 @@ internal static class OpenerAlert
             return;
         }
 
-        // A query is long, and may hold a secret.
+        // A query or a fragment is long, and may hold a secret.
         ShowToCopy(
             DetectLanguage.Choose("ブラウザを開けませんでした", "No browser could be opened"),
             DetectLanguage.Choose(
                 "このアドレスをコピーして、|お使いのブラウザで開いてください。", "Please copy this address and open it|in the browser you use."),
-            address.Split('?')[0]);
+            address.Split('?', '#')[0]);
     }
 
     /// <summary>An alert whose text, lines split at '|', asks the user to copy <paramref name="detail"/>, which it holds in a selectable box.</summary>
