@@ -53,7 +53,13 @@ public sealed partial class DrawnFigureTests : IDisposable
     {
         { "at the guide's size", PoseCode.Right },
         { "at the guide's size, bare wall", PoseCode.Right },
+
+        // Squares that the person has moved out of: one that cuts off their legs, or one whose top runs through their
+        // head, on which the network sees a smaller person whole.
         { "at the guide's size, tracked on a square that ends at 70 % of the body", PoseCode.Right },
+        { "at the guide's size, tracked on a square that ends at 60 % of the body", PoseCode.Right },
+        { "at the guide's size, tracked on a square 1.4 times their own that starts at 12 % of the body", PoseCode.Right },
+
         { "filling the picture, bare wall", PoseCode.TooNear },
         { "at half the height", PoseCode.TooFar },
         { "at half the height, bare wall", PoseCode.TooFar },
