@@ -67,8 +67,13 @@ public sealed partial class DrawnFigureTests : IDisposable
         { "at 40 %, bare wall", PoseCode.TooFar },
         { "at 30 %", PoseCode.TooFar },
         { "at 30 %, bare wall", PoseCode.TooFar },
+        { "at 30 %, bare wall, tracked on a square that ends at 80 % of the body", PoseCode.TooFar },
         { "at 20 %", PoseCode.TooFar },
         { "at 20 %, bare wall", PoseCode.TooFar },
+
+        // The middle square finds this person smaller than they are, so that the square around them cuts off their head.
+        { "at 20 %, a fifth of the picture left of centre", PoseCode.TooFar },
+
         { "the photo's bottom 30 % cut off", PoseCode.NotInView },
         { "the photo's bottom 30 % cut off, bare wall", PoseCode.NotInView },
         { "at the guide's size, cut at mid-shin", PoseCode.NotInView },
@@ -113,6 +118,7 @@ public sealed partial class DrawnFigureTests : IDisposable
             "at 40 %" => Photo(AtGuide with { Size = 0.4f }),
             "at 30 %" => Photo(AtGuide with { Size = 0.3f }),
             "at 20 %" => Photo(AtGuide with { Size = 0.2f }),
+            "at 20 %, a fifth of the picture left of centre" => Photo(AtGuide with { Size = 0.2f, Offset = -0.2f }),
             "the photo's bottom 30 % cut off" => KeepTop(Photo(AtGuide), share: 0.7f),
             "at the guide's size, cut at mid-shin" => Photo(WithoutFeet),
             _ => Photo(null),
