@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Microsoft.Extensions.Time.Testing;
 using Zelvanto.Platform.Devices;
 using Zelvanto.Platform.Graphics;
@@ -9,7 +11,7 @@ using Zelvanto.Sandbox;
 namespace Zelvanto.Tests.Pose;
 
 /// <summary>From the pixels of drawn figures to their codes, through the real network, decoder and rules.</summary>
-public sealed class DrawnFigureTests : IDisposable
+public sealed partial class DrawnFigureTests : IDisposable
 {
     private const int HeightCm = 165;
 
@@ -47,13 +49,17 @@ public sealed class DrawnFigureTests : IDisposable
     private static readonly Figure AtGuide = Figure.Front(160);
     private static readonly Figure WithoutFeet = AtGuide with { Drop = 0.5f - (0.35f * AtGuide.Size) };
 
-    private const string Tracked = ", tracked on a square that ends at 70 % of the body";
-
     public static readonly TheoryData<string, int> FramingCases = new()
     {
         { "at the guide's size", PoseCode.Right },
         { "at the guide's size, bare wall", PoseCode.Right },
+
+        // Squares that the person has moved out of: one that cuts off their legs, or one whose top runs through their
+        // head, on which the network sees a smaller person whole.
         { "at the guide's size, tracked on a square that ends at 70 % of the body", PoseCode.Right },
+        { "at the guide's size, tracked on a square that ends at 60 % of the body", PoseCode.Right },
+        { "at the guide's size, tracked on a square 1.4 times their own that starts at 12 % of the body", PoseCode.Right },
+
         { "filling the picture, bare wall", PoseCode.TooNear },
         { "at half the height", PoseCode.TooFar },
         { "at half the height, bare wall", PoseCode.TooFar },
@@ -61,8 +67,13 @@ public sealed class DrawnFigureTests : IDisposable
         { "at 40 %, bare wall", PoseCode.TooFar },
         { "at 30 %", PoseCode.TooFar },
         { "at 30 %, bare wall", PoseCode.TooFar },
+        { "at 30 %, bare wall, tracked on a square that ends at 80 % of the body", PoseCode.TooFar },
         { "at 20 %", PoseCode.TooFar },
         { "at 20 %, bare wall", PoseCode.TooFar },
+
+        // The middle square finds this person smaller than they are, so that the square around them cuts off their head.
+        { "at 20 %, a fifth of the picture left of centre", PoseCode.TooFar },
+
         { "the photo's bottom 30 % cut off", PoseCode.NotInView },
         { "the photo's bottom 30 % cut off, bare wall", PoseCode.NotInView },
         { "at the guide's size, cut at mid-shin", PoseCode.NotInView },
@@ -95,9 +106,9 @@ public sealed class DrawnFigureTests : IDisposable
     [MemberData(nameof(FramingCases))]
     public void Far_and_cut_off_people_hear_what_to_change(string framing, int code)
     {
-        var isBare = framing.EndsWith(", bare wall", StringComparison.Ordinal);
-        var isTracked = framing.EndsWith(Tracked, StringComparison.Ordinal);
-        var words = framing.Replace(", bare wall", "").Replace(Tracked, "");
+        var square = TrackedSquare().Match(framing);
+        var isBare = framing.Contains(", bare wall", StringComparison.Ordinal);
+        var words = TrackedSquare().Replace(framing, "").Replace(", bare wall", "");
         PixelImage Photo(Figure? figure) => DemoPhoto.Still(figure, isBare: isBare);
         var photo = words switch
         {
@@ -107,12 +118,13 @@ public sealed class DrawnFigureTests : IDisposable
             "at 40 %" => Photo(AtGuide with { Size = 0.4f }),
             "at 30 %" => Photo(AtGuide with { Size = 0.3f }),
             "at 20 %" => Photo(AtGuide with { Size = 0.2f }),
+            "at 20 %, a fifth of the picture left of centre" => Photo(AtGuide with { Size = 0.2f, Offset = -0.2f }),
             "the photo's bottom 30 % cut off" => KeepTop(Photo(AtGuide), share: 0.7f),
             "at the guide's size, cut at mid-shin" => Photo(WithoutFeet),
             _ => Photo(null),
         };
 
-        var tracking = isTracked ? TrackedAboveTheKnees(photo) : null;
+        var tracking = square.Success ? Tracked(photo, square) : null;
 
         Assert.Equal(code, Judge(estimator.Estimate(photo, tracking), heightCm: 160, isSide: false));
     }
@@ -147,10 +159,10 @@ public sealed class DrawnFigureTests : IDisposable
     }
 
     /// <summary>
-    /// The person's own square moved up until it ends at 70 % of their body, as after they have moved since the last
-    /// analysis.
+    /// The person's own square, scaled about its centre and moved up or down until its top or bottom lies at a share of
+    /// their body, as after they have moved since the last analysis.
     /// </summary>
-    private PoseTracking TrackedAboveTheKnees(PixelImage photo)
+    private PoseTracking Tracked(PixelImage photo, Match square)
     {
         var tracking = new PoseTracking();
         estimator.Estimate(photo, tracking);
@@ -158,10 +170,20 @@ public sealed class DrawnFigureTests : IDisposable
 
         // The model makes a person's own square 1.3 times their height.
         var body = own.Side / 1.3f;
-        var bottom = own.Top + ((own.Side - body) / 2) + (0.7f * body);
-        tracking.Keep(own with { Top = bottom - own.Side }, new(photo.Width, photo.Height, TurnsClockwise: null));
+        float Number(string name, float otherwise) => square.Groups[name] is { Success: true, Value: var text }
+            ? float.Parse(text, CultureInfo.InvariantCulture)
+            : otherwise;
+        var side = own.Side * Number("size", otherwise: 1);
+        var edge = own.Top + ((own.Side - body) / 2) + (Number("share", otherwise: 0) / 100 * body);
+        var top = square.Groups["edge"].Value == "starts" ? edge : edge - side;
+        var moved = new PoseRegion(top, own.Left + ((own.Side - side) / 2), side);
+        tracking.Keep(moved, new(photo.Width, photo.Height, TurnsClockwise: null));
         return tracking;
     }
+
+    [GeneratedRegex(@", tracked on a square (?:(?<size>[\d.]+) times their own )?"
+        + @"that (?<edge>starts|ends) at (?<share>\d+) % of the body$")]
+    private static partial Regex TrackedSquare();
 
     /// <summary>The top of a photo, made portrait again as the webcam's frames are: cut to 9 : 16 and scaled to the photo's size.</summary>
     private static PixelImage KeepTop(PixelImage photo, float share)

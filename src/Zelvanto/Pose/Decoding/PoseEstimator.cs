@@ -73,6 +73,8 @@ public sealed class PoseEstimator(InferenceRuntime runtime, string modelFolder, 
             var found = Look(null) is { IsFound: true } whole ? whole : Look(PoseRegion.MiddleOf(input.Width, input.Height));
             if (found is not { IsFound: true, IsOnOwnSquare: false, Next: { } own })
                 return found;
+            // A look whose square hid part of the person that the picture holds was on a square too small or too far off
+            // for them: it stands neither for their own square nor over the look that found them.
             var isTrackedOwn = tracked is { IsFound: true, IsCutOff: false, Region: { } looked } && looked.IsCloseTo(own);
             var closer = isTrackedOwn ? tracked : Look(own);
             return closer is { IsFound: true, IsCutOff: false } ? closer : found;
