@@ -110,8 +110,9 @@ public sealed class MeshLoaderTests
         foreach (var id in new[] { "e1", "2026-06-15.a_b" })
             await MeshVerticesIO.MeshDump(id, Meshes.BodyFile());
         var body = Meshes.BodyFile();
-        // A whole draft that a stopped write left.
+        // Drafts that stopped writes left, whole and cut off part-way.
         File.WriteAllBytes(AtomicFile.DraftOf(Path.Combine(data, "e3.bin")), body);
+        File.WriteAllBytes(AtomicFile.DraftOf(Path.Combine(data, "e5.bin")), body[..1000]);
         // The app's other files, and meshes by other names or in other places.
         string[] others =
         [
@@ -125,7 +126,7 @@ public sealed class MeshLoaderTests
         kept["recording.bin"] = [.. body, 0, 0, 0, 0];
         kept["e4.bin"] = body[..^12];
         kept["nan.bin"] = Meshes.BodyFile(float.NaN);
-        kept[AtomicFile.DraftOf("e5.bin")] = [1];
+        kept[AtomicFile.DraftOf("e7.bin")] = [.. body, 0];
         foreach (var (name, content) in kept)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(data, name))!);
@@ -137,13 +138,15 @@ public sealed class MeshLoaderTests
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, body);
         }
-        // A link is the user's own, whatever it points at.
-        File.CreateSymbolicLink(Path.Combine(data, "e6.bin"), outside[1]);
+        // A link is the user's own, whatever it points at and whatever its name.
+        string[] links = ["e6.bin", AtomicFile.DraftOf("linked.bin")];
+        File.CreateSymbolicLink(Path.Combine(data, links[0]), outside[1]);
+        File.CreateSymbolicLink(Path.Combine(data, links[1]), outside[0]);
 
         MeshVerticesIO.DeleteAll();
 
         var left = Directory.GetFiles(data, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(data, path));
-        Assert.Equal(kept.Keys.Append("e6.bin").Order(StringComparer.Ordinal), left.Order(StringComparer.Ordinal));
+        Assert.Equal(kept.Keys.Concat(links).Order(StringComparer.Ordinal), left.Order(StringComparer.Ordinal));
         Assert.All(kept, file => Assert.Equal(file.Value, File.ReadAllBytes(Path.Combine(data, file.Key))));
         Assert.All(outside, path => Assert.Equal(body, File.ReadAllBytes(path)));
     }

@@ -46,8 +46,8 @@ public static class MeshVerticesIO
 
     /// <summary>
     /// Deletes the whole cache of the data folder, which may be a folder of the user's own: every file that is named as an
-    /// estimation's and holds a whole body, as the loader judges one, and such a draft that a stopped write left. Nothing
-    /// else there, below it or outside it is touched. A file that is still being written goes once it is.
+    /// estimation's and holds a whole body, as the loader judges one, and the draft of one that a stopped write left, whole
+    /// or in part. Nothing else there, below it or outside it is touched. A file that is still being written goes once it is.
     /// </summary>
     /// <remarks>The files are read on the caller's thread: this happens once, at a withdrawal.</remarks>
     public static void DeleteAll()
@@ -99,12 +99,29 @@ public static class MeshVerticesIO
     private static bool IsCachedMesh(string path)
     {
         var drafted = Path.ChangeExtension(path, null);
-        var isDraft = AtomicFile.DraftOf(drafted) == path;
-        if (!IsCacheFileName(Path.GetFileName(isDraft ? drafted : path)))
-            return false;
+        if (AtomicFile.DraftOf(drafted) != path)
+            return IsCacheFileName(Path.GetFileName(path)) && HoldsWholeBody(path);
 
         // The draft of a write under way is that write's own: it puts it in place, and then deletes it.
-        return !(isDraft && UnderWay.Paths.Contains(drafted)) && HoldsWholeBody(path);
+        return IsCacheFileName(Path.GetFileName(drafted)) && !UnderWay.Paths.Contains(drafted) && IsStoppedDraft(path);
+    }
+
+    /// <summary>
+    /// A draft is the app's by its name, and one that a write cut off holds part of a body, which is personal data and goes
+    /// with the rest: so it is judged by its kind and length, and not read.
+    /// </summary>
+    private static bool IsStoppedDraft(string path)
+    {
+        try
+        {
+            var file = new FileInfo(path);
+            return file.LinkTarget is null && file.Length <= VertexFile.BodyLength;
+        }
+        catch (Exception failure) when (AtomicFile.IsRefusal(failure))
+        {
+            Host.Log.Error($"The file '{path}' could not be judged, so it is kept: {failure.Message}");
+            return false;
+        }
     }
 
     private static bool HoldsWholeBody(string path)
